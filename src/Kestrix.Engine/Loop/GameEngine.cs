@@ -1,0 +1,111 @@
+namespace Kestrix.Engine;
+
+/// <summary>
+/// One run of the engine, stepped by whoever hosts it: a window in real time, or a test as fast as it likes. A process
+/// has one at a time, and the thread that starts it is its main thread.
+/// </summary>
+public sealed class GameEngine : IDisposable
+{
+    private static GameEngine? running;
+
+    private readonly MainThread mainThread = new();
+    private readonly SynchronizationContext? hostContext = SynchronizationContext.Current;
+
+    private GameEngine() { }
+
+    /// <summary>Raised when the frame's picture is settled and before anything in it is destroyed.</summary>
+    public event Action? Drawing;
+
+    public static GameEngine Start(EngineOptions options)
+    {
+        if (running is not null)
+        {
+            throw new InvalidOperationException("An engine is running already.");
+        }
+
+        running = new GameEngine();
+        SynchronizationContext.SetSynchronizationContext(running.mainThread);
+        App.DataFolder = options.DataFolder;
+        Time.DeviceClock = options.DeviceClock;
+        Chance.Seed(options.Seed);
+        return running;
+    }
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> after the last. In a pause only real time passes.</summary>
+    public void Step(double seconds)
+    {
+        Time.Pass(seconds);
+        if (App.IsPaused)
+        {
+            return;
+        }
+
+        Time.BeginFrame(seconds);
+        Hooks.BeginFrame();
+        Input.Dispatch();
+        Hooks.Start();
+
+        while (Time.TryBeginFixedStep())
+        {
+            Hooks.FixedUpdate();
+            Scheduler.ResumeAfterFixedStep();
+        }
+
+        Hooks.Update();
+
+        Scheduler.ResumeForFrame();
+        mainThread.RunPosted();
+
+        Hooks.LateUpdate();
+
+        Drawing?.Invoke();
+
+        Scheduler.ResumeAtEndOfFrame();
+        Scene.DestroyDoomed();
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (App.IsPaused != isPaused)
+        {
+            App.IsPaused = isPaused;
+            Hooks.Pause(isPaused);
+        }
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (App.HasFocus != hasFocus)
+        {
+            App.HasFocus = hasFocus;
+            Hooks.Focus(hasFocus);
+        }
+    }
+
+    /// <summary>Ends the run in good order, giving the game its chances to save.</summary>
+    public void Quit()
+    {
+        if (running != this)
+        {
+            return;
+        }
+
+        SetFocus(false);
+        SetPaused(true);
+        App.RaiseQuitting();
+        Dispose();
+    }
+
+    /// <summary>Ends the run as a crash would: no game code runs and nothing is saved.</summary>
+    public void Dispose()
+    {
+        if (running != this)
+        {
+            return;
+        }
+
+        running = null;
+        StaticState.Reset();
+        SynchronizationContext.SetSynchronizationContext(hostContext);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Kestrix.Engine;
+
+using System.Runtime.InteropServices;
+
+/// <summary>
+/// The live components that one system visits, in hook order. A component enrols when it is enabled and drops out by
+/// itself; the list changes only in <see cref="Refresh"/>, so a visit may create, disable or destroy anything.
+/// </summary>
+/// <remarks>Meant for a static field: it empties itself when the engine stops.</remarks>
+internal sealed class Roster<T>
+    where T : Component
+{
+    private static readonly Comparer<T> InHookOrder = Comparer<T>.Create(
+        static (a, b) => (a.HookOrder, a.InstanceId).CompareTo((b.HookOrder, b.InstanceId))
+    );
+
+    private readonly List<T> members = [];
+    private readonly List<T> newcomers = [];
+    private readonly HashSet<T> enrolled = [];
+
+    public Roster() =>
+        StaticState.ResetOnStop(() =>
+        {
+            members.Clear();
+            newcomers.Clear();
+            enrolled.Clear();
+        });
+
+    public void Enrol(T component)
+    {
+        if (enrolled.Add(component))
+        {
+            newcomers.Add(component);
+        }
+    }
+
+    /// <summary>Admits the newcomers, drops whoever is no longer live, and returns those who remain.</summary>
+    public ReadOnlySpan<T> Refresh()
+    {
+        foreach (var newcomer in newcomers)
+        {
+            members.Insert(~members.BinarySearch(newcomer, InHookOrder), newcomer);
+        }
+
+        newcomers.Clear();
+
+        var all = CollectionsMarshal.AsSpan(members);
+        var kept = 0;
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (!all[i].IsLive)
+            {
+                enrolled.Remove(all[i]);
+            }
+            else if (kept++ != i)
+            {
+                all[kept - 1] = all[i];
+            }
+        }
+
+        members.RemoveRange(kept, all.Length - kept);
+        return CollectionsMarshal.AsSpan(members);
+    }
+
+    /// <summary>Visits the members as of the last refresh that are still live, logging what a visit throws.</summary>
+    public void Visit(Action<T> visit)
+    {
+        for (var i = 0; i < members.Count; i++)
+        {
+            if (members[i].IsLive)
+            {
+                Guard.Run(members[i], visit);
+            }
+        }
+    }
+
+    public void RefreshAndVisit(Action<T> visit)
+    {
+        Refresh();
+        Visit(visit);
+    }
+}
