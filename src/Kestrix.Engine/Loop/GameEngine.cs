@@ -1,5 +1,8 @@
 namespace Kestrix.Engine;
 
+using Kestrix.Engine.Audio;
+using Kestrix.Engine.Storage;
+
 /// <summary>
 /// One run of the engine, stepped by whoever hosts it: a window in real time, or a test as fast as it likes. A process
 /// has one at a time, and the thread that starts it is its main thread.
@@ -42,6 +45,7 @@ public sealed class GameEngine : IDisposable
 
         Time.BeginFrame(seconds);
         Hooks.BeginFrame();
+        Soundscape.Advance();
         Input.Dispatch();
         Hooks.Start();
 
@@ -62,6 +66,7 @@ public sealed class GameEngine : IDisposable
 
         Scheduler.ResumeAtEndOfFrame();
         Scene.DestroyDoomed();
+        Preferences.FlushWhenDue();
     }
 
     public void SetPaused(bool isPaused)
@@ -70,6 +75,7 @@ public sealed class GameEngine : IDisposable
         {
             App.IsPaused = isPaused;
             Hooks.Pause(isPaused);
+            Preferences.Flush();
         }
     }
 
@@ -93,6 +99,7 @@ public sealed class GameEngine : IDisposable
         SetFocus(false);
         SetPaused(true);
         App.RaiseQuitting();
+        Preferences.Flush();
         Dispose();
     }
 

@@ -1,0 +1,107 @@
+namespace Kestrix.Engine.Storage;
+
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+/// <summary>The preferences as a JSON object of texts and whole numbers.</summary>
+internal sealed class PreferenceFile(string path)
+{
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private readonly Dictionary<string, object> values = Read(path);
+    private Task? writing;
+    private bool isChanged;
+    private bool isFailing;
+
+    public bool IsWriting => writing is { IsCompleted: false };
+
+    /// <summary>Null for an absent key.</summary>
+    public object? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            isChanged |= !Equals(this[key], value);
+            if (value is null)
+            {
+                values.Remove(key);
+            }
+            else
+            {
+                values[key] = value;
+            }
+        }
+    }
+
+    public void StartWriting()
+    {
+        FinishWriting();
+        if (isChanged)
+        {
+            isChanged = false;
+            var document = new JsonObject(values.Select(entry => KeyValuePair.Create(entry.Key, ToJson(entry.Value))));
+            writing = Task.Run(() => AtomicFile.Write(path, document.ToJsonString(Indented)));
+        }
+    }
+
+    /// <summary>Waits for the write under way. One that failed is tried again by the next, and logged only once.</summary>
+    public void FinishWriting()
+    {
+        try
+        {
+            writing?.GetAwaiter().GetResult();
+            isFailing &= writing is null;
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            if (!isFailing)
+            {
+                Log.Error($"[Preferences] -> {path} cannot be written: {exception.Message}");
+            }
+
+            isChanged = isFailing = true;
+        }
+
+        writing = null;
+    }
+
+    private static Dictionary<string, object> Read(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                using var document = JsonDocument.Parse(File.ReadAllText(path));
+                return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, FromJson);
+            }
+        }
+        catch (Exception exception)
+            when (exception.IsDiskFailure()
+                || exception is JsonException or InvalidOperationException or FormatException or ArgumentException
+            )
+        {
+            SetAside(path, exception.Message);
+        }
+
+        return [];
+    }
+
+    private static void SetAside(string path, string reason)
+    {
+        var aside = Path.ChangeExtension(path, ".unreadable.json");
+        try
+        {
+            File.Move(path, aside, overwrite: true);
+            Log.Warning($"[Preferences] -> {path} is unreadable and was set aside as {aside}: {reason}");
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            Log.Error($"[Preferences] -> {path} is unreadable and cannot be set aside: {exception.Message}");
+        }
+    }
+
+    private static object FromJson(JsonProperty entry) =>
+        entry.Value.ValueKind == JsonValueKind.String ? entry.Value.ToString() : entry.Value.GetInt32();
+
+    private static JsonNode? ToJson(object value) => value is int number ? (JsonNode)number : (string)value;
+}
