@@ -1,5 +1,6 @@
 namespace Kestrix.Engine;
 
+using Kestrix.Engine.Animation;
 using Kestrix.Engine.Audio;
 using Kestrix.Engine.Storage;
 
@@ -59,6 +60,9 @@ public sealed class GameEngine : IDisposable
 
         Scheduler.ResumeForFrame();
         mainThread.RunPosted();
+
+        Animated.AdvanceAll();
+        Tween.AdvanceAll();
 
         Hooks.LateUpdate();
 

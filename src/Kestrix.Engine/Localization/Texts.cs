@@ -1,0 +1,46 @@
+namespace Kestrix.Engine.Localization;
+
+/// <summary>The texts of all string tables, by key.</summary>
+public static class Texts
+{
+    private static readonly Dictionary<string, string> ByKey = [];
+
+    static Texts() => StaticState.ResetOnStop(ByKey.Clear);
+
+    public static IReadOnlyCollection<string> Keys => ByKey.Keys;
+
+    /// <summary>False when the key is taken.</summary>
+    public static bool Add(string key, string text) => ByKey.TryAdd(key, text);
+
+    public static bool Contains(string key) => ByKey.ContainsKey(key);
+
+    /// <summary>Why the text cannot be shown with these arguments, named or numbered; null when it can.</summary>
+    public static string? FindFault(LocalizedString text, params string[] arguments)
+    {
+        if (!ByKey.TryGetValue(text.Key, out var pattern))
+        {
+            return Missing(text.Key);
+        }
+
+        if (TextFormatter.PlaceholdersOf(pattern) is not { } placeholders)
+        {
+            return $"The text '{text.Key}' is malformed.";
+        }
+
+        var lacking = string.Join(", ", placeholders.Except(arguments));
+        return lacking.Length == 0 ? null : $"The text '{text.Key}' is not given: {lacking}.";
+    }
+
+    internal static string Get(string key)
+    {
+        if (ByKey.TryGetValue(key, out var text))
+        {
+            return text;
+        }
+
+        Log.Error($"[Texts] -> {Missing(key)}");
+        return key;
+    }
+
+    private static string Missing(string key) => $"There is no text '{key}'.";
+}
