@@ -2,6 +2,8 @@ namespace Kestrix.Engine;
 
 using Kestrix.Engine.Animation;
 using Kestrix.Engine.Audio;
+using Kestrix.Engine.Navigation;
+using Kestrix.Engine.Physics;
 using Kestrix.Engine.Storage;
 
 /// <summary>
@@ -53,6 +55,7 @@ public sealed class GameEngine : IDisposable
         while (Time.TryBeginFixedStep())
         {
             Hooks.FixedUpdate();
+            Triggers.Step();
             Scheduler.ResumeAfterFixedStep();
         }
 
@@ -61,6 +64,7 @@ public sealed class GameEngine : IDisposable
         Scheduler.ResumeForFrame();
         mainThread.RunPosted();
 
+        Crowd.Step();
         Animated.AdvanceAll();
         Tween.AdvanceAll();
 

@@ -1,0 +1,107 @@
+namespace Kestrix.Engine.Navigation;
+
+using Kestrix.Engine.Physics;
+
+/// <summary>Moves everyone who walks, and pushes apart agents that overlap. One at rest costs only a glance.</summary>
+internal static class Crowd
+{
+    private const float CellSize = 2;
+
+    /// <summary>Units a second at which an agent gives way to the strongest push.</summary>
+    private const float YieldSpeed = 4;
+
+    /// <summary>The share of a step that a push can take back. Below 1, so that everyone arrives.</summary>
+    private const float MaxHindrance = 0.5f;
+
+    /// <summary>Overlaps below this share are left alone, which lets a crowd come to rest.</summary>
+    private const float Tolerance = 0.05f;
+
+    /// <summary>Bounds the work in a crush, where the first few neighbours push as well as all would.</summary>
+    private const int MaxPushers = 8;
+
+    private static readonly PointGrid Grid = new(CellSize);
+    private static readonly List<int> Neighbours = [];
+
+    public static Roster<Agent> Agents { get; } = new();
+
+    public static void Step()
+    {
+        CharacterBody.Characters.RefreshAndVisit(static body => body.KeepOnGround());
+
+        var agents = Agents.Refresh();
+        if (agents.IsEmpty || Time.Delta <= 0)
+        {
+            return;
+        }
+
+        var ground = NavWorld.GroundFor(Pathfinder.AgentClearance);
+        var largestRadius = 0f;
+        Grid.Clear();
+        for (var i = 0; i < agents.Length; i++)
+        {
+            if (agents[i].KeepOn(ground))
+            {
+                Grid.Add(i, agents[i].Point);
+                largestRadius = MathF.Max(largestRadius, agents[i].Radius);
+            }
+            else
+            {
+                agents[i].IsRestless = false;
+            }
+        }
+
+        for (var i = 0; i < agents.Length; i++)
+        {
+            if (agents[i].IsWalking || agents[i].IsRestless)
+            {
+                agents[i].Step(PushOn(i, agents, largestRadius), Time.Delta);
+            }
+        }
+    }
+
+    /// <summary>How far a push moves an agent that has just walked a step. Pushed back, it goes round instead.</summary>
+    public static Vector2 Yield(Vector2 push, Vector2 walked, float seconds)
+    {
+        var shove = push * (YieldSpeed * seconds);
+        var heading = walked.NormalizedOrZero();
+        var against = -Vector2.Dot(shove, heading);
+        if (against > 0)
+        {
+            var right = new Vector2(heading.Y, -heading.X);
+            shove += right * (Vector2.Dot(shove, right) < 0 ? -against : against);
+        }
+
+        return walked == Vector2.Zero ? shove : shove.LimitedTo(MaxHindrance * walked.Length());
+    }
+
+    private static Vector2 PushOn(int index, ReadOnlySpan<Agent> agents, float largestRadius)
+    {
+        var agent = agents[index];
+        Neighbours.Clear();
+        Grid.Collect(agent.Point, agent.Radius + largestRadius, Neighbours);
+
+        var push = Vector2.Zero;
+        for (var (i, pushers) = (0, 0); i < Neighbours.Count && pushers < MaxPushers; i++)
+        {
+            var other = agents[Neighbours[i]];
+            var away = agent.Point - other.Point;
+            var overlap = 1 - away.Length() / (agent.Radius + other.Radius);
+            if (other != agent && overlap > Tolerance)
+            {
+                push += (away == Vector2.Zero ? OwnWayOut(index) : away.NormalizedOrZero()) * overlap;
+                other.IsRestless = true;
+                pushers++;
+            }
+        }
+
+        return push.LimitedTo(1);
+    }
+
+    // Agents on the very same point fan out by the golden angle, without drawing on the run's random numbers.
+    private static Vector2 OwnWayOut(int index)
+    {
+        const float GoldenAngle = 2.39996f;
+        var (sin, cos) = MathF.SinCos(index * GoldenAngle);
+        return new Vector2(cos, sin);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Kestrix.Engine.Navigation;
+
+/// <summary>Ties a transform to a spot on the ground, and notices when either was changed by someone else.</summary>
+/// <param name="reach">How far it looks for ground.</param>
+internal sealed class Footing(float reach)
+{
+    private Vector3 knownPosition;
+
+    /// <summary>Null while no ground is within reach.</summary>
+    public Ground? Ground { get; private set; }
+
+    public Spot Spot { get; private set; }
+
+    private Ground? Searched { get; set; }
+
+    /// <summary>Looks for the nearest spot again if the transform or the ground has changed, and says if it did.</summary>
+    public bool Refresh(Transform transform, Ground? current)
+    {
+        var position = transform.Position;
+        if (current == Searched && position == knownPosition)
+        {
+            return false;
+        }
+
+        var spot = current?.Nearest(position.XZ(), reach);
+        (Searched, knownPosition) = (current, position);
+        (Ground, Spot) = (spot is null ? null : current, spot ?? default);
+        return true;
+    }
+
+    /// <summary>Moves the spot only; <see cref="Place"/> brings the transform after it.</summary>
+    public void Slide(Vector2 motion) => Spot = Ground?.Slide(Spot, motion) ?? Spot;
+
+    public void Place(Transform transform, float height)
+    {
+        if (Ground is not null)
+        {
+            transform.Position = Spot.Point.AtHeight(height);
+            knownPosition = transform.Position;
+        }
+    }
+
+    public void Forget() => Ground = Searched = null;
+}

@@ -1,0 +1,31 @@
+namespace Kestrix.Engine.Navigation;
+
+/// <summary>A footprint that nobody can walk on while the component is live. Like an area, it must stay put.</summary>
+public abstract class Obstacle : Component
+{
+    /// <summary>Local x and z.</summary>
+    public Vector2 Center;
+
+    /// <summary>Makes switching it on and off cheap. Switching any other obstacle bakes the mesh again.</summary>
+    public bool IsSwitchable;
+
+    internal Footprint Footprint
+    {
+        get
+        {
+            var (halfSize, radius) = Measure(Vector2.Abs(Transform.WorldScale.XZ()));
+            var center = Transform.ToWorld(Center.AtHeight()).XZ();
+            return new Footprint(center, Transform.Right.XZ().NormalizedOrZero(), halfSize, radius);
+        }
+    }
+
+    protected override void WhenCreated() => NavWorld.Add(this);
+
+    protected override void WhenEnabled() => NavWorld.Switch(this);
+
+    protected override void WhenDisabled() => NavWorld.Switch(this);
+
+    protected override void WhenDestroyed() => NavWorld.Remove(this);
+
+    private protected abstract (Vector2 HalfSize, float Radius) Measure(Vector2 scale);
+}
