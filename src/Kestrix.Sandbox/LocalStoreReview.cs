@@ -1,0 +1,14 @@
+namespace Kestrix.Sandbox;
+
+using Kestrix.Engine.Services;
+
+public sealed class LocalStoreReview : StandIn, IStoreReview
+{
+    public void Request()
+    {
+        if (Works)
+        {
+            Log.Info("[LocalStoreReview] A store review was requested.");
+        }
+    }
+}
