@@ -1,15 +1,20 @@
 namespace Kestrix.Engine;
 
+using Kestrix.Engine.UI;
+
 /// <summary>The player's input. The host posts events, and the next frame begins by handing them out in order.</summary>
 public static class Input
 {
     private static readonly Queue<InputEvent> Posted = [];
+    private static TouchList touches = new();
+    private static Vector2 axis;
 
     static Input() =>
         StaticState.ResetOnStop(() =>
         {
             Posted.Clear();
-            (Move, WasBackPressed, MoveChanged) = (Vector2.Zero, false, null);
+            (touches, Pointers) = (new TouchList(), new PointerRouter());
+            (axis, Move, WasBackPressed, MoveChanged) = (Vector2.Zero, Vector2.Zero, false, null);
         });
 
     public static event Action<Vector2>? MoveChanged;
@@ -20,23 +25,70 @@ public static class Input
     /// <summary>Whether the back key went down in this frame.</summary>
     public static bool WasBackPressed { get; private set; }
 
+    /// <summary>The pointers that are down or were lifted in this frame, on the UI or off it.</summary>
+    public static IReadOnlyList<Touch> Touches => touches.Current;
+
+    /// <summary>A text field has the keyboard: the host should post what is typed, and the keys do not steer.</summary>
+    public static bool WantsText => TypingInto is not null;
+
+    internal static PointerRouter Pointers { get; private set; } = new();
+
+    internal static InputField? TypingInto =>
+        Pointers.Selected?.Get<InputField>() is { CanInteract: true } input ? input : null;
+
     public static void Post(InputEvent inputEvent) => Posted.Enqueue(inputEvent);
+
+    /// <summary>Answers <see cref="WasBackPressed"/> and hides the key from whoever asks later in the frame.</summary>
+    public static bool TakeBackPress()
+    {
+        var wasPressed = WasBackPressed;
+        WasBackPressed = false;
+        return wasPressed;
+    }
 
     internal static void Dispatch()
     {
         WasBackPressed = false;
+        touches.BeginFrame();
         while (Posted.TryDequeue(out var inputEvent))
         {
-            switch (inputEvent)
-            {
-                case AxisMoved moved:
-                    Move = moved.Axis.LimitedTo(1);
-                    Guard.Raise(MoveChanged, Move);
-                    break;
-                case KeyPressed { Key: Key.Back }:
-                    WasBackPressed = true;
-                    break;
-            }
+            Handle(inputEvent);
+        }
+
+        var move = Pointers.Stick.Direction ?? (WantsText ? Vector2.Zero : axis);
+        if (move != Move)
+        {
+            Move = move;
+            Guard.Raise(MoveChanged, Move);
+        }
+    }
+
+    private static void Handle(InputEvent inputEvent)
+    {
+        switch (inputEvent)
+        {
+            case AxisMoved moved:
+                axis = moved.Axis.LimitedTo(1);
+                break;
+            case PointerChanged change:
+                touches.Apply(change);
+                Pointers.Route(change);
+                break;
+            case WheelTurned wheel:
+                PointerRouter.Route(wheel);
+                break;
+            case TextTyped typed:
+                TypingInto?.Type(typed.Text);
+                break;
+            case KeyPressed { Key: Key.Erase }:
+                TypingInto?.Erase();
+                break;
+            case KeyPressed { Key: Key.Submit }:
+                Pointers.Selected.Send(new PointerEvent(PointerEventKind.Submitted));
+                break;
+            case KeyPressed { Key: Key.Back }:
+                WasBackPressed = true;
+                break;
         }
     }
 }

@@ -5,6 +5,7 @@ using Kestrix.Engine.Audio;
 using Kestrix.Engine.Navigation;
 using Kestrix.Engine.Physics;
 using Kestrix.Engine.Storage;
+using Kestrix.Engine.UI;
 
 /// <summary>
 /// One run of the engine, stepped by whoever hosts it: a window in real time, or a test as fast as it likes. A process
@@ -34,6 +35,7 @@ public sealed class GameEngine : IDisposable
         App.DataFolder = options.DataFolder;
         Time.DeviceClock = options.DeviceClock;
         Chance.Seed(options.Seed);
+        Log.Written += LogHistory.Record;
         return running;
     }
 
@@ -70,6 +72,7 @@ public sealed class GameEngine : IDisposable
 
         Hooks.LateUpdate();
 
+        Canvases.LayOut();
         Drawing?.Invoke();
 
         Scheduler.ResumeAtEndOfFrame();

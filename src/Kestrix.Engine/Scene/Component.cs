@@ -86,6 +86,9 @@ public abstract class Component : SceneElement
     /// <summary>Once, if the creation hook has run, but not when the engine stops.</summary>
     protected virtual void WhenDestroyed() { }
 
+    /// <summary>Once, when the component is put on an object, even a dormant one.</summary>
+    internal virtual void WhenAttached() { }
+
     /// <summary>Brings the component in line with its own switch and its object's activity.</summary>
     internal void Refresh()
     {

@@ -50,6 +50,9 @@ public sealed class SceneObject : SceneElement
     /// <summary>The template whose prototype this object is the root of.</summary>
     internal Template? PrototypeOf { get; set; }
 
+    /// <summary>Will be destroyed at the end of this frame.</summary>
+    internal bool IsDoomed { get; private set; }
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
@@ -63,6 +66,7 @@ public sealed class SceneObject : SceneElement
 
         component.SceneObject = this;
         components.Add(component);
+        component.WhenAttached();
         component.Refresh();
         return component;
     }
@@ -82,7 +86,12 @@ public sealed class SceneObject : SceneElement
     }
 
     /// <summary>Removes the object and everything below it at the end of the frame.</summary>
-    public void Destroy() => Scene.DestroyAtEndOfFrame(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Transform.Parent?.Watcher?.ChildLeft();
+        Scene.DestroyAtEndOfFrame(this);
+    }
 
     public override string ToString() => Name;
 

@@ -16,7 +16,11 @@ public sealed class Transform : Component
     public Vector3 LocalPosition
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            Change(ref field, value);
+            Watcher?.Moved();
+        }
     }
 
     public Quaternion LocalRotation
@@ -68,6 +72,8 @@ public sealed class Transform : Component
         }
     }
 
+    internal ITransformWatcher? Watcher { get; set; }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>The local form of a world point; the origin when the object is scaled to nothing.</summary>
@@ -94,9 +100,12 @@ public sealed class Transform : Component
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Parent?.children.Remove(this);
+        Parent?.Watcher?.ChildLeft();
         Parent = parent;
         parent?.children.Add(this);
         MarkStale();
+        parent?.Watcher?.ChildJoined(this);
+        Watcher?.Reparented();
 
         if (keepWorldPose)
         {

@@ -1,0 +1,27 @@
+namespace Kestrix.Engine.UI;
+
+/// <summary>What the canvases are drawn on.</summary>
+public interface ICanvasSurface
+{
+    void Draw(Box box, in Placement placement);
+
+    void Draw(Image image, in Placement placement);
+
+    void Draw(Label label, in Placement placement);
+
+    /// <summary>Confines what follows to the rectangle, until <see cref="EndClip"/>.</summary>
+    void BeginClip(in Placement placement);
+
+    void EndClip();
+
+    /// <summary>What follows, until <see cref="EndRecolouring"/>, is to be multiplied by corner colours.</summary>
+    void BeginRecolouring(in Placement placement);
+
+    /// <param name="corners">Bottom left, top left, top right, bottom right.</param>
+    void EndRecolouring(ReadOnlySpan<MeshCorner> corners, in Placement placement);
+}
+
+/// <param name="Rect">In the element's own space.</param>
+/// <param name="ToDisplay">From that space to pixels of the display, y up.</param>
+/// <param name="Tint">Multiplies every colour; a graphic's own colour is part of it.</param>
+public readonly record struct Placement(Rect Rect, Matrix3x2 ToDisplay, Color Tint);

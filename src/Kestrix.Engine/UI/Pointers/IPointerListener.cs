@@ -1,0 +1,16 @@
+namespace Kestrix.Engine.UI;
+
+/// <summary>
+/// A component that hears pointers. An event goes to the element that was hit or its nearest ancestor with a listener,
+/// and there to every live listener.
+/// </summary>
+public interface IPointerListener
+{
+    void OnPointer(PointerEvent pointer);
+}
+
+/// <summary>A listener that takes over drags that begin below it, which then click nothing.</summary>
+internal interface IDragListener : IPointerListener
+{
+    bool TakesDrags { get; }
+}
