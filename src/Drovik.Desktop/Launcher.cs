@@ -1,0 +1,32 @@
+namespace Drovik.Desktop;
+
+using Kestrix.Desktop.Hosting;
+
+/// <summary>Puts the game together from its content, the stand-in services and a window.</summary>
+internal static class Launcher
+{
+    private const string Title = "Drovik";
+
+    public static DirectoryInfo UsualDataFolder =>
+        new(
+            Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                Title
+            )
+        );
+
+    /// <summary>Returns when the game has quit.</summary>
+    public static void Play(string dataFolder)
+    {
+        using var folderLock = DataFolderLock.Acquire(dataFolder);
+        GameLog.WriteTo(dataFolder);
+
+        using var window = new GameWindow(Title, Display.DefaultSize);
+        using var engine = GameEngine.Start(new EngineOptions { DataFolder = dataFolder, Seed = Random.Shared.Next() });
+        using var host = new DesktopHost(engine, window);
+        host.Run();
+    }
+}

@@ -1,0 +1,99 @@
+namespace Kestrix.Desktop.Hosting;
+
+using Kestrix.Desktop.Controls;
+using Kestrix.Desktop.Sound;
+using SDL;
+using static SDL.SDL3;
+
+/// <summary>Plays an engine in a window in real time, with the player's input and with sound.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const double PausedPollsPerSecond = 20;
+
+    private readonly GameEngine engine;
+    private readonly GameWindow window;
+    private readonly GameView view;
+    private readonly InputMapper input;
+    private readonly QuitSignals signals = new();
+    private readonly Speaker speaker = new();
+    private readonly FramePacer pacer = new();
+    private bool isClosed;
+
+    public DesktopHost(GameEngine engine, GameWindow window)
+    {
+        (this.engine, this.window) = (engine, window);
+        view = new GameView(window);
+        input = new InputMapper(Input.Post);
+        view.FitDisplay();
+    }
+
+    public Gamepads Gamepads { get; } = new();
+
+    /// <summary>Returns once the player or the system has asked to quit, and the engine has.</summary>
+    public void Run()
+    {
+        Log.Info($"[Desktop] -> Running at {Display.Size.X}x{Display.Size.Y} on {window.GraphicsDevice}.");
+        window.SynchroniseWithDisplay();
+        engine.Drawing += view.Draw;
+        pacer.Lap();
+        while (!isClosed && !signals.WasReceived)
+        {
+            HandleEvents();
+            RunFrame();
+        }
+
+        Log.Info("[Desktop] -> Quitting.");
+        engine.Quit();
+    }
+
+    public void Dispose()
+    {
+        Gamepads.Dispose();
+        speaker.Dispose();
+        view.Dispose();
+        signals.Dispose();
+    }
+
+    private void RunFrame()
+    {
+        view.FitDisplay();
+        engine.Step(pacer.Lap());
+        speaker.Follow();
+        if (App.IsPaused)
+        {
+            pacer.WaitForNextFrame(PausedPollsPerSecond);
+            return;
+        }
+
+        window.Present();
+        pacer.WaitForNextFrame(App.TargetFrameRate is > 0 and var target ? target : window.RefreshRate);
+    }
+
+    private unsafe void HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Gamepads.Handle(next);
+            input.Handle(next, window.PixelDensity);
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    isClosed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    engine.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    engine.SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when App.IsPaused:
+                    // The game measures its time away as it resumes, so all of that time must have passed by then.
+                    engine.Step(pacer.Lap());
+                    engine.SetPaused(false);
+                    break;
+            }
+        }
+    }
+}

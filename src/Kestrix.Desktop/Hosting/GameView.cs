@@ -1,0 +1,43 @@
+namespace Kestrix.Desktop.Hosting;
+
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+/// <summary>Draws the running engine's picture into a window: the world, and the canvas over it.</summary>
+public sealed class GameView(GameWindow window) : IDisposable
+{
+    /// <summary>Tells the engine the window's size. Call it before a step, so that the frame is laid out to fit.</summary>
+    public void FitDisplay()
+    {
+        var (width, height) = window.PixelSize;
+        Display.Resize(new Vector2(width, height));
+    }
+
+    /// <summary>Meant for <see cref="GameEngine.Drawing"/>. Nothing shows until the window presents it.</summary>
+    public void Draw()
+    {
+        var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        window.Gl.Viewport(0, 0, (uint)width, (uint)height);
+        window.Gl.ClearColor(0.1f, 0.08f, 0.2f, 1);
+        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Saves what has been drawn. Call it before presenting, which leaves the picture undefined.</summary>
+    public unsafe void SavePng(string path)
+    {
+        var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        for (var y = 0; y < height; y++)
+        {
+            // OpenGL counts rows from the bottom.
+            var row = (void*)picture.GetAddress(0, height - 1 - y);
+            window.Gl.ReadPixels(0, y, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+        }
+
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Dispose() { }
+}
