@@ -1,0 +1,15 @@
+namespace Kestrix;
+
+public static class EnumExtension
+{
+    /// <summary>The member of that name in any case, or the zero value when there is none.</summary>
+    public static T GetEnumValue<T>(this string? str)
+        where T : struct => Enum.TryParse(EnumType<T>(), str, ignoreCase: true, out var value) ? (T)value : default;
+
+    /// <summary>The value of that number, whether or not a member has it.</summary>
+    public static T GetEnumValue<T>(this int intValue)
+        where T : struct => (T)Enum.ToObject(EnumType<T>(), intValue);
+
+    private static Type EnumType<T>() =>
+        typeof(T).IsEnum ? typeof(T) : throw new ArgumentException("T must be an Enumeration type.");
+}
