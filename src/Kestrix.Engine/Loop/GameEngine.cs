@@ -2,8 +2,10 @@ namespace Kestrix.Engine;
 
 using Kestrix.Engine.Animation;
 using Kestrix.Engine.Audio;
+using Kestrix.Engine.Cameras;
 using Kestrix.Engine.Navigation;
 using Kestrix.Engine.Physics;
+using Kestrix.Engine.Rendering;
 using Kestrix.Engine.Storage;
 using Kestrix.Engine.UI;
 
@@ -69,11 +71,15 @@ public sealed class GameEngine : IDisposable
         Crowd.Step();
         Animated.AdvanceAll();
         Tween.AdvanceAll();
+        ParticleEmitter.AdvanceAll();
+        CameraBrain.AdvanceAll();
 
         Hooks.LateUpdate();
 
         Canvases.LayOut();
+        Renderer.ReportVisibility();
         Drawing?.Invoke();
+        DebugLines.DropExpired();
 
         Scheduler.ResumeAtEndOfFrame();
         Scene.DestroyDoomed();

@@ -62,6 +62,15 @@ internal sealed class Roster<T>
         return CollectionsMarshal.AsSpan(members);
     }
 
+    /// <summary>Refreshes only when newcomers pile up: enough for a roster that may go unread for a long time.</summary>
+    public void RefreshIfCrowded()
+    {
+        if (newcomers.Count > members.Count / 8)
+        {
+            Refresh();
+        }
+    }
+
     /// <summary>Visits the members as of the last refresh that are still live, logging what a visit throws.</summary>
     public void Visit(Action<T> visit)
     {

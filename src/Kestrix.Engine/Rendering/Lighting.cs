@@ -1,0 +1,35 @@
+namespace Kestrix.Engine.Rendering;
+
+/// <summary>The scene's light and air. Without one the scene gets these defaults, a bright afternoon.</summary>
+public sealed class Lighting : Component
+{
+    /// <summary>The way that sunlight travels.</summary>
+    public Vector3 SunDirection = new(0.55f, -0.8f, 0.3f);
+
+    /// <summary>What the sun adds to a surface that faces it.</summary>
+    public Color Sun = new(0.5f, 0.43f, 0.25f);
+
+    /// <summary>The light on a surface that faces up, and so the colour of shadows on the ground.</summary>
+    public Color AmbientFromAbove = new(0.62f, 0.67f, 0.8f);
+
+    /// <summary>The light that the ground throws back on a surface that faces down.</summary>
+    public Color AmbientFromBelow = new(0.6f, 0.54f, 0.6f);
+
+    /// <summary>The background, and what the haze fades things into.</summary>
+    public Color Sky = Color.Hex(0xBDE8F7);
+
+    /// <summary>The depth ahead of the camera at which the haze begins.</summary>
+    public float HazeStart = 34;
+
+    /// <summary>The depth at which only the sky is left.</summary>
+    public float HazeEnd = 150;
+
+    static Lighting() => StaticState.ResetOnStop(() => Current = null);
+
+    /// <summary>The one enabled last.</summary>
+    public static Lighting? Current { get; private set; }
+
+    protected override void WhenEnabled() => Current = this;
+
+    protected override void WhenDisabled() => Current = Current == this ? null : Current;
+}
