@@ -1,0 +1,13 @@
+namespace Kestrix.Engine.Content;
+
+/// <summary>Everything that is wrong with the content, one error to a line.</summary>
+public sealed class ContentException(IReadOnlyList<ContentError> errors)
+    : Exception($"The content has errors:\n{string.Join('\n', errors)}")
+{
+    public IReadOnlyList<ContentError> Errors => errors;
+}
+
+public sealed record ContentError(string File, int Line, string Text)
+{
+    public override string ToString() => $"{File}:{Line}: {Text}";
+}
