@@ -1,5 +1,7 @@
 namespace Kestrix.Engine.Localization;
 
+using Kestrix.Engine.Content.Loading;
+
 /// <summary>The texts of all string tables, by key.</summary>
 public static class Texts
 {
@@ -30,6 +32,13 @@ public static class Texts
         var lacking = string.Join(", ", placeholders.Except(arguments));
         return lacking.Length == 0 ? null : $"The text '{text.Key}' is not given: {lacking}.";
     }
+
+    /// <summary>The texts that the components of an object tree are set to, for a check of keys written in C#.</summary>
+    public static IEnumerable<LocalizedString> UsedIn(SceneObject root) =>
+        root.GetAllInChildren<Component>(includeInactive: true)
+            .SelectMany(component => Member.AllOf(component.GetType()).Values.Select(member => member.Get(component)))
+            .OfType<LocalizedString>()
+            .Where(text => !text.IsEmpty);
 
     internal static string Get(string key)
     {

@@ -102,6 +102,21 @@ public sealed class SceneObject : SceneElement
         RefreshActivity();
     }
 
+    /// <summary>Wakes several trees as one: all are in the scene before the first creation hook runs.</summary>
+    internal static void WakeTogether(IReadOnlyList<SceneObject> roots)
+    {
+        foreach (var root in roots)
+        {
+            root.EnterScene();
+            root.UpdateActivityFlags();
+        }
+
+        foreach (var root in roots)
+        {
+            root.RefreshComponents();
+        }
+    }
+
     internal void RefreshActivity()
     {
         if (!UpdateActivityFlags())

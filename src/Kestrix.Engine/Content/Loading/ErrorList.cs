@@ -1,5 +1,6 @@
 namespace Kestrix.Engine.Content.Loading;
 
+using System.Diagnostics;
 using System.Reflection;
 
 /// <summary>Gathers errors, so that an author sees them all at once. One that is met again counts once.</summary>
@@ -17,7 +18,7 @@ internal sealed class ErrorList : HashSet<ContentError>
         catch (Exception exception)
         {
             var cause = exception is TargetInvocationException { InnerException: { } inner } ? inner : exception;
-            Add(node, $"{cause.GetType().Name}: {cause.Message}\n{cause.StackTrace}");
+            Add(node, $"{cause.GetType().Name}{OriginOf(cause)}: {cause.Message}");
             return default;
         }
     }
@@ -31,4 +32,12 @@ internal sealed class ErrorList : HashSet<ContentError>
             ]);
         }
     }
+
+    /// <summary>The innermost line of the game's own code that the exception passed.</summary>
+    private static string OriginOf(Exception exception) =>
+        new StackTrace(exception, fNeedFileInfo: true)
+            .GetFrames()
+            .Where(frame => frame.GetFileName() is not null && frame.GetMethod()?.Module != typeof(ErrorList).Module)
+            .Select(frame => $" at {Path.GetFileName(frame.GetFileName())}:{frame.GetFileLineNumber()}")
+            .FirstOrDefault("");
 }

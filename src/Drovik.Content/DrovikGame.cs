@@ -1,0 +1,24 @@
+namespace Drovik.Content;
+
+using System.Reflection;
+using Kestrix.Engine.Content;
+
+/// <summary>The way into the game, for whoever has started an engine.</summary>
+public static class DrovikGame
+{
+    private static readonly string[] AssembliesWithContentTypes = ["Kestrix.Framework", "Drovik", "Drovik.Content"];
+
+    private static ContentPack Pack =>
+        field ??= new ContentPack(
+            ContentFile.EmbeddedIn(typeof(DrovikGame).Assembly),
+            AssembliesWithContentTypes.SelectMany(name => Assembly.Load(name).GetTypes())
+        );
+
+    /// <summary>Loads the content and opens the scene, whose boot begins with the next frame.</summary>
+    /// <exception cref="ContentException">The content has errors.</exception>
+    public static void Launch() => Load().Open();
+
+    /// <summary>Loads the content without running any of the game.</summary>
+    /// <exception cref="ContentException">The content has errors.</exception>
+    public static DormantScene Load() => Pack.Load();
+}
