@@ -1,5 +1,7 @@
 namespace Kestrix.Engine.Animation;
 
+using Kestrix.Engine.Rendering;
+
 /// <summary>
 /// Plays the clip of the first state whose flag is set, or else its idle clip, and cross-fades when that changes.
 /// Deactivating it clears its flags.
@@ -14,8 +16,12 @@ public sealed class Animator(Clip idle) : Animated
     private readonly List<int> setFlags = [];
     private Rig? rig;
     private State? current;
+    private bool isSeen;
 
     public float FadeSeconds { get; set; } = 0.15f;
+
+    /// <summary>When set, nothing is posed while this renderer is out of view. The flags still count.</summary>
+    public Renderer? ShownBy { get; init; }
 
     public Clip CurrentClip => ChooseState().Clip;
 
@@ -51,6 +57,14 @@ public sealed class Animator(Clip idle) : Animated
 
     public void SetFlag(string name, bool isSet) => SetFlag(FlagId(name), isSet);
 
+    protected override void WhenCreated() => ShownBy?.VisibilityChanged += isVisible => isSeen = isVisible;
+
+    protected override void WhenEnabled()
+    {
+        base.WhenEnabled();
+        isSeen = ShownBy?.IsVisible ?? true;
+    }
+
     protected override void WhenDisabled()
     {
         setFlags.Clear();
@@ -59,6 +73,12 @@ public sealed class Animator(Clip idle) : Animated
 
     private protected override void Advance(float seconds)
     {
+        if (!isSeen)
+        {
+            current = null;
+            return;
+        }
+
         rig ??= new Rig(states.Select(state => state.Clip));
         var chosen = ChooseState();
         if (chosen != current && (current is null || chosen.Weight == 0))

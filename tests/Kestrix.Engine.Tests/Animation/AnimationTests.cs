@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Tests.Animation;
 
 using Kestrix.Engine.Animation;
+using Kestrix.Engine.Cameras;
+using Kestrix.Engine.Rendering;
 
 public sealed class AnimationTests
 {
@@ -26,6 +28,23 @@ public sealed class AnimationTests
         animator.SceneObject.IsActive = true;
         engine.Step();
         Assert.False(animator.GetFlag("Walking"));
+        Assert.Equal(1, body.Position.Y);
+    }
+
+    [Fact]
+    public void An_animator_poses_only_what_the_camera_sees()
+    {
+        using var engine = TestEngine.Start();
+        var camera = new SceneObject("Camera").At(0, 0, 20).With(new Camera());
+        var ball = new MeshRenderer(new Model(model => model.Sphere(Color.White, 1)));
+        var body = new SceneObject("Body").With(ball).Transform;
+        body.SceneObject.Add(new Animator(Clip.Looping("Idle", 1).Lift(body, _ => 1)) { ShownBy = ball });
+
+        engine.Step(3);
+        Assert.Equal(0, body.Position.Y);
+
+        camera.At(0, 0, -20);
+        engine.Step(2);
         Assert.Equal(1, body.Position.Y);
     }
 
@@ -80,7 +99,14 @@ public sealed class AnimationTests
     {
         using var engine = TestEngine.Start();
         var hint = new SceneObject("Hint").At(0, 5, 0);
-        var tween = hint.Add(new LoopingTween { MoveBy = new Vector3(0, 4, 0), Seconds = 1, Easing = Ease.Linear });
+        var tween = hint.Add(
+            new LoopingTween
+            {
+                MoveBy = new Vector3(0, 4, 0),
+                Seconds = 1,
+                Easing = Ease.Linear,
+            }
+        );
 
         engine.Run(1.25);
         tween.Pause();

@@ -70,7 +70,9 @@ internal static class Collections
     {
         if (!ElementTypes.TryGetValue(type, out var element))
         {
-            var sequence = type.GetInterfaces().Prepend(type).FirstOrDefault(face => IsMadeFrom(face, typeof(IEnumerable<>)));
+            var sequence = type.GetInterfaces()
+                .Prepend(type)
+                .FirstOrDefault(face => IsMadeFrom(face, typeof(IEnumerable<>)));
             var isPlain = type != typeof(string) && !type.IsAssignableTo(typeof(ConfigAsset));
             ElementTypes[type] = element = isPlain ? sequence?.GenericTypeArguments[0] : null;
         }

@@ -42,7 +42,8 @@ internal static class Literals
     }
 
     private static object? ParseWhole<T>(string text)
-        where T : struct, INumber<T> => T.TryParse(text.Replace("_", ""), Whole, Invariant, out var value) ? value : null;
+        where T : struct, INumber<T> =>
+        T.TryParse(text.Replace("_", ""), Whole, Invariant, out var value) ? value : null;
 
     private static double? ParseReal(string text) =>
         double.TryParse(text.Replace("_", "").Replace(".inf", "Infinity"), NumberStyles.Float, Invariant, out var value)
@@ -61,7 +62,10 @@ internal static class Literals
         return
             digits.Length is 6 or 8
             && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier, Invariant, out var rgba)
-            ? Color.Hex(rgba >> 8) with { A = (rgba & 0xFF) / 255f }
+            ? Color.Hex(rgba >> 8) with
+            {
+                A = (rgba & 0xFF) / 255f,
+            }
             : null;
     }
 }

@@ -99,7 +99,9 @@ internal sealed class ObjectReader(ValueReader reader, ILookup<string, Type> typ
 
     private static Node? Take(List<(Node Key, Node Value)> entries, ParameterInfo parameter)
     {
-        var index = entries.FindIndex(entry => entry.Key.Name.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase));
+        var index = entries.FindIndex(entry =>
+            entry.Key.Name.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase)
+        );
         if (index < 0)
         {
             return null;
@@ -117,7 +119,8 @@ internal sealed class ObjectReader(ValueReader reader, ILookup<string, Type> typ
             .. constructor
                 .GetParameters()
                 .Select(parameter =>
-                    given.ElementAtOrDefault(parameter.Position) is { } value ? reader.Read(value, parameter.ParameterType)
+                    given.ElementAtOrDefault(parameter.Position) is { } value
+                        ? reader.Read(value, parameter.ParameterType)
                     : parameter.IsOptional ? Type.Missing
                     : reader.Fail(node, $"{constructor.DeclaringType?.Name} needs a value for '{parameter.Name}'.")
                 ),

@@ -47,7 +47,10 @@ internal sealed class SceneBuilder(IReadOnlyDictionary<string, Func<SceneObject>
 
         if (!templates.TryGetValue(placement.Template.Text, out var build))
         {
-            reader.Fail(placement.Template, ContentLibrary.DescribeMissing(placement.Template.Text, typeof(SceneObject)));
+            reader.Fail(
+                placement.Template,
+                ContentLibrary.DescribeMissing(placement.Template.Text, typeof(SceneObject))
+            );
         }
         else if (reader.Errors.Attempt(placement.Template, () => Template.BuildDormant(build)) is { } root)
         {
@@ -61,7 +64,10 @@ internal sealed class SceneBuilder(IReadOnlyDictionary<string, Func<SceneObject>
         HashSet<(Component, string)> given = [];
         foreach (var (address, fields) in placement.Set?.Entries ?? [])
         {
-            if (paths.FindComponent(address, root) is { } component && reader.Read(fields, typeof(MapNode)) is MapNode map)
+            if (
+                paths.FindComponent(address, root) is { } component
+                && reader.Read(fields, typeof(MapNode)) is MapNode map
+            )
             {
                 foreach (var (key, value) in map.Entries)
                 {

@@ -41,7 +41,13 @@ internal sealed class ScenePaths(IEnumerable<SceneObject> roots, ValueReader rea
 
         var below = from.GetAllInChildren<Transform>(includeInactive: true).Skip(1).Select(each => each.SceneObject);
         var what = $"object named '{name}' in {from.Name}";
-        var next = Single(path, [.. below.Where(each => each.Name == name)], what, name, below.Select(each => each.Name));
+        var next = Single(
+            path,
+            [.. below.Where(each => each.Name == name)],
+            what,
+            name,
+            below.Select(each => each.Name)
+        );
         return Descend(path, next, rest);
     }
 
