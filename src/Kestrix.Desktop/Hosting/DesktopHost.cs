@@ -59,6 +59,7 @@ public sealed class DesktopHost : IDisposable
         view.FitDisplay();
         engine.Step(pacer.Lap());
         speaker.Follow();
+        window.AcceptText(Input.WantsText);
         if (App.IsPaused)
         {
             pacer.WaitForNextFrame(PausedPollsPerSecond);

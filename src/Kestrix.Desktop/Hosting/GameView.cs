@@ -1,11 +1,14 @@
 namespace Kestrix.Desktop.Hosting;
 
+using Kestrix.Desktop.Painting;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
 /// <summary>Draws the running engine's picture into a window: the world, and the canvas over it.</summary>
 public sealed class GameView(GameWindow window) : IDisposable
 {
+    private readonly CanvasPainter painter = new(window.Gl);
+
     /// <summary>Tells the engine the window's size. Call it before a step, so that the frame is laid out to fit.</summary>
     public void FitDisplay()
     {
@@ -20,6 +23,7 @@ public sealed class GameView(GameWindow window) : IDisposable
         window.Gl.Viewport(0, 0, (uint)width, (uint)height);
         window.Gl.ClearColor(0.1f, 0.08f, 0.2f, 1);
         window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        painter.Paint(width, height);
     }
 
     /// <summary>Saves what has been drawn. Call it before presenting, which leaves the picture undefined.</summary>
@@ -39,5 +43,5 @@ public sealed class GameView(GameWindow window) : IDisposable
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 
-    public void Dispose() { }
+    public void Dispose() => painter.Dispose();
 }

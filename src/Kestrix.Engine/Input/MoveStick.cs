@@ -62,6 +62,7 @@ internal sealed class MoveStick
         new(
             new Rect(center - new Vector2(radius), new Vector2(2 * radius)),
             Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(origin),
-            Color.White
+            Color.White,
+            Scale
         );
 }

@@ -12,26 +12,18 @@ internal static class CanvasDrawing
     private static readonly Color DisabledTint = new(0.58f, 0.58f, 0.62f);
     private static readonly Box ScrollIndicator = new(Color.White with { A = 0.4f }, Box.Round);
 
-    public static void Draw(Canvas canvas, ICanvasSurface surface) =>
-        Draw(canvas.Layout, canvas.ToDisplay, Color.White, new Rect(Vector2.Zero, Display.Size), surface);
-
-    private static void Draw(LayoutRect element, Matrix3x2 toDisplay, Color tint, Rect view, ICanvasSurface surface)
+    public static void Draw(Canvas canvas, ICanvasSurface surface)
     {
-        if (element.Get<CanvasGroup>() is { IsLive: true } group)
-        {
-            tint = tint with { A = Math.Clamp(group.Alpha, 0, 1) * (group.IgnoresParentGroups ? 1 : tint.A) };
-        }
+        var placement = new Placement(canvas.Layout.Rect, canvas.ToDisplay, Color.White, canvas.Scale);
+        Draw(canvas.Layout, placement, new Rect(Vector2.Zero, Display.Size), surface);
+    }
 
-        if (element.Get<Control>() is { } control)
-        {
-            tint *= control.IsInteractable ? Color.White : DisabledTint;
-            toDisplay = Dipped(element.Rect, (control as Button)?.Dip ?? 0) * toDisplay;
-        }
-
-        var placement = new Placement(element.Rect, toDisplay, tint);
-        var bounds = element.Rect.BoundsAfter(toDisplay);
+    private static void Draw(LayoutRect element, Placement placement, Rect view, ICanvasSurface surface)
+    {
+        placement = WithGroupAndControl(element, placement);
+        var bounds = element.Rect.BoundsAfter(placement.ToDisplay);
         var components = element.SceneObject.Components;
-        for (var i = 0; i < components.Count && tint.A > 0 && IsNear(bounds, view); i++)
+        for (var i = 0; i < components.Count && placement.Tint.A > 0 && IsNear(bounds, view); i++)
         {
             if (components[i] is Graphic { IsLive: true } graphic)
             {
@@ -62,7 +54,8 @@ internal static class CanvasDrawing
         {
             if (parent.Child(i) is { IsShown: true } child)
             {
-                Draw(child, child.ToParent * placement.ToDisplay, placement.Tint, view, surface);
+                var toDisplay = child.ToParent * placement.ToDisplay;
+                Draw(child, placement with { Rect = child.Rect, ToDisplay = toDisplay }, view, surface);
             }
         }
     }
@@ -98,6 +91,27 @@ internal static class CanvasDrawing
         {
             surface.Draw(label, placement);
         }
+    }
+
+    private static Placement WithGroupAndControl(LayoutRect element, in Placement placement)
+    {
+        var (tint, toDisplay) = (placement.Tint, placement.ToDisplay);
+        if (element.Get<CanvasGroup>() is { IsLive: true } group)
+        {
+            tint = tint with { A = Math.Clamp(group.Alpha, 0, 1) * (group.IgnoresParentGroups ? 1 : tint.A) };
+        }
+
+        if (element.Get<Control>() is { } control)
+        {
+            tint *= control.IsInteractable ? Color.White : DisabledTint;
+            toDisplay = Dipped(element.Rect, (control as Button)?.Dip ?? 0) * toDisplay;
+        }
+
+        return placement with
+        {
+            Tint = tint,
+            ToDisplay = toDisplay,
+        };
     }
 
     private static Matrix3x2 Dipped(Rect rect, float dip) =>
