@@ -1,6 +1,8 @@
 namespace Drovik.Desktop;
 
 using Kestrix.Desktop.Hosting;
+using Kestrix.Engine.Services;
+using Kestrix.Sandbox;
 
 /// <summary>Puts the game together from its content, the stand-in services and a window.</summary>
 internal static class Launcher
@@ -27,6 +29,8 @@ internal static class Launcher
         using var window = new GameWindow(Title, Display.DefaultSize);
         using var engine = GameEngine.Start(new EngineOptions { DataFolder = dataFolder, Seed = Random.Shared.Next() });
         using var host = new DesktopHost(engine, window);
+        Outside.Haptics = host.Haptics;
+        new LocalServices().Connect().Notifications.Received += _ => window.Flash();
         host.Run();
     }
 }

@@ -2,6 +2,7 @@ namespace Kestrix.Desktop.Hosting;
 
 using Kestrix.Desktop.Controls;
 using Kestrix.Desktop.Sound;
+using Kestrix.Engine.Services;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,6 +17,7 @@ public sealed class DesktopHost : IDisposable
     private readonly InputMapper input;
     private readonly QuitSignals signals = new();
     private readonly Speaker speaker = new();
+    private readonly Gamepads gamepads = new();
     private readonly FramePacer pacer = new();
     private bool isClosed;
 
@@ -27,7 +29,7 @@ public sealed class DesktopHost : IDisposable
         view.FitDisplay();
     }
 
-    public Gamepads Gamepads { get; } = new();
+    public IHaptics Haptics => gamepads;
 
     /// <summary>Returns once the player or the system has asked to quit, and the engine has.</summary>
     public void Run()
@@ -48,7 +50,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        Gamepads.Dispose();
+        gamepads.Dispose();
         speaker.Dispose();
         view.Dispose();
         signals.Dispose();
@@ -75,7 +77,7 @@ public sealed class DesktopHost : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            Gamepads.Handle(next);
+            gamepads.Handle(next);
             input.Handle(next, window.PixelDensity);
             switch (next.Type)
             {

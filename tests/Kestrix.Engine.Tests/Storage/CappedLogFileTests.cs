@@ -1,0 +1,26 @@
+namespace Kestrix.Engine.Tests.Storage;
+
+using Kestrix.Engine.Storage;
+
+public sealed class CappedLogFileTests
+{
+    [Fact]
+    public void Only_the_newest_lines_are_kept()
+    {
+        using var folder = new TemporaryFolder();
+        var log = new CappedLogFile(folder.File("game.log"), maxBytes: 4);
+
+        Assert.All(["1", "2", "3", "4", "5"], line => Assert.True(log.Append(line)));
+
+        Assert.Equal(["3", "4"], File.ReadLines(folder.File("game.old.log")));
+        Assert.Equal(["5"], File.ReadLines(folder.File("game.log")));
+    }
+
+    [Fact]
+    public void A_refused_line_is_reported_without_an_exception()
+    {
+        using var folder = new TemporaryFolder();
+
+        Assert.False(new CappedLogFile(folder.File("missing/game.log")).Append("line"));
+    }
+}
