@@ -1,0 +1,3 @@
+namespace Kestrix.Systems.Maestro;
+
+public sealed class InitStepListingConfig : ConfigListing<InitStepConfig>;

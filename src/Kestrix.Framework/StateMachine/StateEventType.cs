@@ -1,0 +1,8 @@
+namespace Kestrix;
+
+public enum StateEventType
+{
+    Enter,
+    Update,
+    Exit,
+}
