@@ -1,0 +1,63 @@
+namespace Kestrix.Systems.ScreenFlow;
+
+using Kestrix.Engine.UI;
+
+/// <summary>Lends a canvas to each popup that has none, and orders popups one above another.</summary>
+/// <param name="screenCanvas">The navigation's own canvas, which lies below every popup.</param>
+internal sealed class PopupCanvasPool(Canvas screenCanvas)
+{
+    private const string CanvasName = "[Canvas] - Popup";
+
+    private readonly Dictionary<PopupBase, Canvas> allocatedPopupCanvas = [];
+    private readonly Stack<Canvas> availablePopupCanvas = [];
+
+    public static Canvas? GetCanvas(PopupBase popupBase) => popupBase.SceneObject.GetInParents<Canvas>();
+
+    /// <param name="prefab">What a new canvas is made from; without it, one is made like the screens' canvas.</param>
+    public Canvas AllocatePopupCanvas(PopupBase popupInstance, Canvas? prefab)
+    {
+        var canvas = availablePopupCanvas.TryPop(out var free) ? free : CreatePopupCanvas(prefab);
+        allocatedPopupCanvas[popupInstance] = canvas;
+        canvas.SceneObject.IsActive = true;
+        return canvas;
+    }
+
+    public void RecyclePopupCanvas(PopupBase popupInstance)
+    {
+        if (allocatedPopupCanvas.Remove(popupInstance, out var canvas))
+        {
+            availablePopupCanvas.Push(canvas);
+            canvas.SceneObject.IsActive = false;
+        }
+    }
+
+    /// <summary>Puts the canvas just above the top popup, or above the screen. The screens' own is left as it is.</summary>
+    public void CalculatePopupCanvasSortOrder(Canvas? canvasPopup, PopupBase? topOfStackPopupInstance)
+    {
+        if (canvasPopup is null || canvasPopup == screenCanvas)
+        {
+            return;
+        }
+
+        var below = topOfStackPopupInstance is null ? null : GetCanvas(topOfStackPopupInstance);
+        canvasPopup.SortingOrder = (below ?? screenCanvas).SortingOrder + 1;
+        canvasPopup.SceneObject.Name = $"{CanvasName} #{canvasPopup.SortingOrder}";
+    }
+
+    private Canvas CreatePopupCanvas(Canvas? prefab)
+    {
+        var canvas = prefab is not null
+            ? Template.Instantiate(prefab)
+            : new SceneObject(CanvasName).Add(
+                new Canvas
+                {
+                    SortingOrder = screenCanvas.SortingOrder,
+                    ReferenceSize = screenCanvas.ReferenceSize,
+                    ReceivesPointers = screenCanvas.ReceivesPointers,
+                }
+            );
+
+        canvas.SceneObject.IsPersistent = true;
+        return canvas;
+    }
+}
