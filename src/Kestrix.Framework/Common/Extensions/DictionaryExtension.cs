@@ -1,6 +1,6 @@
 namespace Kestrix;
 
-public static class DictionaryExtension
+public static partial class DictionaryExtension
 {
     public static void AddOrUpdate<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, TValue value) =>
         dictionary[key] = value;

@@ -2,7 +2,7 @@ namespace Kestrix;
 
 using System.Collections;
 
-public static class EnumerableExtension
+public static partial class EnumerableExtension
 {
     /// <summary>Walks by index, so the predicate may change the list.</summary>
     public static bool All<T>(this IReadOnlyList<T> list, Func<T, bool> match) => !HasAnswer(list, match, false);

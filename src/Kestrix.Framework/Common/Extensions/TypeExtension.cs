@@ -2,7 +2,7 @@ namespace Kestrix;
 
 using System.Reflection;
 
-public static class TypeExtension
+public static partial class TypeExtension
 {
     public static T? GetAttribute<T>(this Type type, bool inherit = false)
         where T : Attribute => type.GetCustomAttributes<T>(inherit).FirstOrDefault();
