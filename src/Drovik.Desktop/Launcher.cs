@@ -1,5 +1,6 @@
 namespace Drovik.Desktop;
 
+using Drovik.Content;
 using Kestrix.Desktop.Hosting;
 using Kestrix.Engine.Services;
 using Kestrix.Sandbox;
@@ -26,11 +27,14 @@ internal static class Launcher
         using var folderLock = DataFolderLock.Acquire(dataFolder);
         GameLog.WriteTo(dataFolder);
 
-        using var window = new GameWindow(Title, Display.DefaultSize);
         using var engine = GameEngine.Start(new EngineOptions { DataFolder = dataFolder, Seed = Random.Shared.Next() });
+        var scene = DrovikGame.Load();
+
+        using var window = new GameWindow(Title, Display.DefaultSize);
         using var host = new DesktopHost(engine, window);
         Outside.Haptics = host.Haptics;
         new LocalServices().Connect().Notifications.Received += _ => window.Flash();
+        scene.Open();
         host.Run();
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Drovik.Desktop;
 using Kestrix.Desktop.Hosting;
+using Kestrix.Engine.Content;
 
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
@@ -17,7 +18,7 @@ command.SetAction(arguments =>
         Launcher.Play(arguments.GetRequiredValue(dataFolder).FullName);
         return 0;
     }
-    catch (StartupException exception)
+    catch (Exception exception) when (exception is StartupException or ContentException)
     {
         Console.Error.WriteLine(exception.Message);
         return 1;

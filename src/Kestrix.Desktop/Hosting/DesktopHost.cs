@@ -87,14 +87,16 @@ public sealed class DesktopHost : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     engine.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !App.IsPaused:
                     engine.SetPaused(true);
+                    Log.Info("[Desktop] -> Paused.");
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when App.IsPaused:
                     // The game measures its time away as it resumes, so all of that time must have passed by then.
                     engine.Step(pacer.Lap());
                     engine.SetPaused(false);
+                    Log.Info("[Desktop] -> Resumed.");
                     break;
             }
         }
