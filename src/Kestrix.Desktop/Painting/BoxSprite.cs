@@ -6,15 +6,19 @@ using SkiaSharp;
 /// <summary>A box at its full height but only as wide as its two ends, between which one column is stretched.</summary>
 internal readonly record struct BoxSprite(Box Box, int Height, float Radius, float Density, Color Tint) : ISprite
 {
-    /// <summary>The width of each end in pixels.</summary>
-    public int End => (int)MathF.Ceiling(MathF.Max(Radius, Pixels(Box.Outline)));
+    /// <summary>Clear pixels all round, which filtering turns into smooth edges when the box is turned.</summary>
+    public const int Margin = 1;
 
-    public SKSizeI Size => new(2 * End + 1, Height + Pixels(Box.Shadow));
+    /// <summary>The width of each end in pixels, with its margin.</summary>
+    public int End => Margin + (int)MathF.Ceiling(MathF.Max(Radius, Pixels(Box.Outline)));
+
+    public SKSizeI Size => new(2 * End + 1, Height + Pixels(Box.Shadow) + 2 * Margin);
 
     public void Paint(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        var (shape, radius, tint) = (SKRect.Create(Size.Width, Height), Radius, Tint);
+        var (shape, radius, tint) = (SKRect.Create(Size.Width - 2 * Margin, Height), Radius, Tint);
+        canvas.Translate(Margin, Margin);
         if (Box.Shadow.Width > 0)
         {
             Fill(SKRect.Create(0, Pixels(Box.Shadow), shape.Width, Height), Box.Shadow.Color);

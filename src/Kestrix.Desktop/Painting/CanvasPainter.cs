@@ -18,6 +18,7 @@ public sealed class CanvasPainter : IDisposable
     public CanvasPainter(GL gl)
     {
         this.gl = gl;
+        IconSprite.WarmUp();
 
         // Some drivers answer any name with an address, and Skia would call into an EGL that is not there.
         functions = GRGlInterface.CreateOpenGl(name =>

@@ -10,6 +10,18 @@ internal readonly record struct IconSprite(Icon Icon, SKSizeI Size, Color Tint) 
 {
     private static readonly ConditionalWeakTable<Icon, SKSvg> Parsed = [];
 
+    /// <summary>The first icon costs a good part of a second, which another thread can spend while the game loads.</summary>
+    public static void WarmUp() =>
+        Task.Run(() =>
+            Parse(
+                    new Icon(
+                        "Warm-up",
+                        """<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0h9v9z" fill="#fff"/></svg>"""
+                    )
+                )
+                .Dispose()
+        );
+
     public void Paint(SKCanvas canvas)
     {
         if (Parsed.GetValue(Icon, Parse).Picture is not { } picture)

@@ -158,15 +158,16 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
         var sprite = new BoxSprite(box, height, radius, placement.Density, Opaque(placement.Tint));
         var (image, end, bottom) = (boxes.ImageOf(sprite), sprite.End, sprite.Size.Height);
         var (sampling, fading) = (frame.Sampling, Fading(placement));
+        var middle = Math.Max(width + 2 * BoxSprite.Margin - 2 * end, 0);
         DrawSlice(0, end, 0, end);
-        DrawSlice(end, 1, end, width - 2 * end);
-        DrawSlice(end + 1, end, width - end, end);
+        DrawSlice(end, 1, end, middle);
+        DrawSlice(end + 1, end, end + middle, end);
 
         void DrawSlice(int sourceX, int sourceWidth, int x, int sliceWidth) =>
             canvas.DrawImage(
                 image,
                 SKRect.Create(sourceX, 0, sourceWidth, bottom),
-                SKRect.Create(x, 0, sliceWidth, bottom),
+                SKRect.Create(x - BoxSprite.Margin, -BoxSprite.Margin, sliceWidth, bottom),
                 sampling,
                 fading
             );

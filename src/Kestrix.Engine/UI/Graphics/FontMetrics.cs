@@ -15,7 +15,7 @@ public static class FontMetrics
     private const string Extras = "∞×€£…·•–—’“”é";
 
     // csharpier-ignore
-    private static ReadOnlySpan<short> Regular =>
+    private static readonly short[] Regular =
     [
          532,  564,  892, 1323, 1171, 1769, 1514,  497,  649,  649, 1122, 1171,  557,  659,  561,  799, 1171, 1171,
         1171, 1171, 1171, 1171, 1171, 1171, 1171, 1171,  561,  561, 1171, 1171, 1171,  931, 1837, 1354, 1350, 1298,
@@ -26,7 +26,7 @@ public static class FontMetrics
     ];
 
     // csharpier-ignore
-    private static ReadOnlySpan<short> Bold =>
+    private static readonly short[] Bold =
     [
          532,  594, 1073, 1356, 1182, 1942, 1636,  598,  735,  735, 1100, 1200,  633,  651,  592,  905, 1200, 1200,
         1200, 1200, 1200, 1200, 1200, 1200, 1200, 1200,  592,  608, 1200, 1200, 1200, 1034, 1837, 1487, 1380, 1329,
