@@ -84,6 +84,13 @@ public sealed class Attribute
     public bool CapacityRemove(float amount) =>
         TryChangeCapacity(-amount, isOutOfBounds: Capacity - amount < Config?.MinCapacity);
 
+    /// <summary>Sets the fill to exactly this, whatever the bounds, and announces the change.</summary>
+    public void CapacitySet(float capacity)
+    {
+        (var oldCapacity, Capacity) = (Capacity, capacity);
+        OnAttributeCapacityChange?.Invoke(capacity, oldCapacity);
+    }
+
     /// <summary>A copy without modifiers or subscribers, by default for the same parent.</summary>
     public Attribute Clone(IAttributeSystem? parent)
     {

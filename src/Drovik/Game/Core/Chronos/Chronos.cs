@@ -1,0 +1,186 @@
+namespace Drovik.Core.Chronos;
+
+using System.Globalization;
+using Kestrix;
+using Kestrix.Engine.Storage;
+
+/// <summary>The clock itself. It keeps its state in two preferences, apart from the save game.</summary>
+public sealed class Chronos : IChronos
+{
+    public const string LastRecordedDateTimeKey = "LastRecordedDateTimeKey";
+    public const string FirstStartKey = "FirstStart";
+
+    private const string RoundTripFormat = "O";
+
+    private readonly ChronosConfig config;
+    private readonly ILifecycleFacade lifecycleFacade;
+
+    // Readings of Time.Unscaled, which keeps counting in the background.
+    private double recordedAt;
+    private double focusLostAt;
+    private double pausedAt;
+
+    public Chronos(ChronosConfig config, ILifecycleFacade lifecycleFacade)
+    {
+        this.config = config;
+        this.lifecycleFacade = lifecycleFacade;
+        Verbose = config.Verbose;
+        lifecycleFacade.OnApplicationPaused += OnApplicationPause;
+        lifecycleFacade.OnApplicationFocused += OnApplicationFocus;
+    }
+
+    public event Action<TimeSpan>? ElapsedTimeWhileAppWasPause;
+
+    public event Action<TimeSpan>? ElapsedTimeWhileAppLostFocus;
+
+    public bool Verbose { get; set; }
+
+    public bool IsInitialized { get; private set; }
+
+    public bool WasFirstStart { get; private set; }
+
+    public TimeSpan LastElapsedTimeWhileAppIsClosed { get; private set; }
+
+    public DateTime LastRecordedDateTimeUtc
+    {
+        get => ReadRecordedTime() ?? Time.DeviceUtcNow;
+        private set
+        {
+            recordedAt = Time.Unscaled;
+            Preferences.SetString(
+                LastRecordedDateTimeKey,
+                value.ToString(RoundTripFormat, CultureInfo.InvariantCulture)
+            );
+        }
+    }
+
+    public DateTime NowUtc => LastRecordedDateTimeUtc.AddSeconds(Time.Unscaled - recordedAt);
+
+    public static void ClearPersistentData()
+    {
+        Preferences.Delete(LastRecordedDateTimeKey);
+        Preferences.Delete(FirstStartKey);
+    }
+
+    public async Task Initialize()
+    {
+        var (success, now) = await GetDateTimeUtc();
+        if (!success)
+        {
+            return;
+        }
+
+        if (Preferences.GetInt(FirstStartKey, 1) != 0)
+        {
+            Preferences.SetInt(FirstStartKey, 0);
+            WasFirstStart = true;
+        }
+        else if (ReadRecordedTime() is { } recorded)
+        {
+            if (now <= recorded)
+            {
+                return;
+            }
+
+            LastElapsedTimeWhileAppIsClosed = now - recorded;
+        }
+
+        LastRecordedDateTimeUtc = now;
+        IsInitialized = true;
+    }
+
+    public void UpdateUtcNow() => RecordIfLater().Forget();
+
+    public Task<(bool Success, DateTime Time)> GetDateTime() => Ask(provider => provider.GetDateTime());
+
+    public Task<(bool Success, DateTime Time)> GetDateTimeUtc() => Ask(provider => provider.GetDateTimeUtc());
+
+    public void Dispose()
+    {
+        lifecycleFacade.OnApplicationPaused -= OnApplicationPause;
+        lifecycleFacade.OnApplicationFocused -= OnApplicationFocus;
+    }
+
+    private static DateTime? ReadRecordedTime() =>
+        DateTime.TryParseExact(
+            Preferences.GetString(LastRecordedDateTimeKey, ""),
+            RoundTripFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.RoundtripKind,
+            out var recorded
+        )
+            ? recorded
+            : null;
+
+    private async Task RecordIfLater()
+    {
+        var (_, now) = await GetDateTimeUtc();
+        if (now > LastRecordedDateTimeUtc)
+        {
+            LastRecordedDateTimeUtc = now;
+        }
+    }
+
+    private async Task<(bool Success, DateTime Time)> Ask(Func<DateTimeProvider, Task<(bool, DateTime)>> query)
+    {
+        foreach (var provider in config.WaterfallProviders)
+        {
+            if (await query(provider) is (true, var time))
+            {
+                return (true, time);
+            }
+        }
+
+        return (false, DateTime.MinValue);
+    }
+
+    private void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+        {
+            pausedAt = Time.Unscaled;
+        }
+        else
+        {
+            ReportReturn($"OnApplicationPause({isPaused}) Time between pause", pausedAt, ElapsedTimeWhileAppWasPause);
+        }
+
+        LogVerbose($"OnApplicationPause({isPaused}) -> {NowUtc}");
+    }
+
+    private void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            ReportReturn(
+                $"OnApplicationFocus({hasFocus}) Time between lose focus",
+                focusLostAt,
+                ElapsedTimeWhileAppLostFocus
+            );
+        }
+        else
+        {
+            focusLostAt = Time.Unscaled;
+        }
+
+        LogVerbose($"OnApplicationFocus({hasFocus}) -> {NowUtc}");
+    }
+
+    private void ReportReturn(string description, double leftAt, Action<TimeSpan>? listeners)
+    {
+        var seconds = Time.Unscaled - leftAt;
+        LogVerbose($"{description} {seconds} seconds");
+        if (IsInitialized)
+        {
+            listeners?.Invoke(TimeSpan.FromSeconds(seconds));
+        }
+    }
+
+    private void LogVerbose(string text)
+    {
+        if (Verbose)
+        {
+            Log.Info(text);
+        }
+    }
+}

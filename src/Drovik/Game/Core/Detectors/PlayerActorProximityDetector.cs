@@ -1,0 +1,5 @@
+namespace Drovik.Core;
+
+using Drovik.Player;
+
+public sealed class PlayerActorProximityDetector : ActorProximityDetector<PlayerCharacterActor>;

@@ -1,0 +1,5 @@
+namespace Drovik.Core.Utils;
+
+using Drovik.Quest;
+
+public sealed class QuestObjectiveNameResolver : Resolver<QuestObjectiveName, QuestObjectiveConfig>;

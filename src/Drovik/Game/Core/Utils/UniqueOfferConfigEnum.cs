@@ -1,0 +1,7 @@
+namespace Drovik.Core.Utils;
+
+public enum UniqueOfferConfigEnum
+{
+    BlackMarketOfferConfig,
+    StarterOfferConfig,
+}

@@ -1,0 +1,112 @@
+namespace Drovik.Entities.Npc;
+
+using Drovik.Core;
+using Drovik.Entities.Actor;
+using Kestrix;
+
+/// <summary>Wanders around a centre while on screen, and flees while held. Off screen it costs nothing a frame.</summary>
+public sealed class NpcAi : IDisposable
+{
+    private const float FleeDistance = 10;
+    private const float SecondsPerFleeDirection = 1;
+
+    private readonly Npc npc;
+    private readonly Vector3 spawnedAtPosition;
+    private Routine? escape;
+
+    public NpcAi(Npc npc, Vector3 spawnedAtPosition)
+    {
+        this.npc = npc;
+        this.spawnedAtPosition = spawnedAtPosition;
+        npc.NpcHealth.OnStopBeingEaten += OnStopBeingEaten;
+        npc.NpcHealth.OnAttach += OnAttach;
+
+        ActorCameraVisibilityDetector = npc.Actor?.SceneObject.GetInChildren<ActorCameraVisibilityDetector>();
+        ActorCameraVisibilityDetector?.OnCameraVisibilityChange += SetActive;
+        SetActive(ActorCameraVisibilityDetector?.IsCurrentlyVisible() ?? false);
+        MoveToRandomPositionInRange();
+    }
+
+    public bool IsActive { get; private set; }
+
+    /// <summary>It has a wander target, and waits before it picks the next.</summary>
+    public bool IsPatrolling { get; private set; }
+
+    public bool IsBeingEaten { get; private set; }
+
+    public ActorCameraVisibilityDetector? ActorCameraVisibilityDetector { get; private set; }
+
+    private bool CanMove => npc.Actor.Exists() && npc.Actor.CanMove;
+
+    public void SetActive(bool active)
+    {
+        if (active == IsActive)
+        {
+            return;
+        }
+
+        IsActive = active;
+        npc.NpcAnimation?.SetActive(active);
+        LifecycleFacade.Instance.SetUpdating(Update, active);
+    }
+
+    public void Dispose()
+    {
+        npc.NpcHealth.OnStopBeingEaten -= OnStopBeingEaten;
+        npc.NpcHealth.OnAttach -= OnAttach;
+        ActorCameraVisibilityDetector?.OnCameraVisibilityChange -= SetActive;
+        ActorCameraVisibilityDetector = null;
+        SetActive(false);
+    }
+
+    private void Update()
+    {
+        if (IsActive && !IsPatrolling && !IsBeingEaten && CanMove)
+        {
+            LifecycleFacade.Instance.StartRoutine(WaitAndMove());
+        }
+    }
+
+    private void OnAttach()
+    {
+        if (!IsBeingEaten)
+        {
+            IsBeingEaten = true;
+            npc.Actor?.SetSpeed(run: true);
+            escape = LifecycleFacade.Instance.StartRoutine(TryEscape());
+        }
+    }
+
+    private void OnStopBeingEaten()
+    {
+        IsBeingEaten = false;
+        escape?.Stop();
+        npc.Actor?.SetSpeed(run: false);
+    }
+
+    private IEnumerator<Wait> WaitAndMove()
+    {
+        IsPatrolling = true;
+        MoveToRandomPositionInRange();
+        yield return Wait.Seconds(npc.NpcConfig.waitTime);
+        IsPatrolling = false;
+    }
+
+    private IEnumerator<Wait> TryEscape()
+    {
+        while (CanMove)
+        {
+            MoveInRandomDirection();
+            yield return Wait.Seconds(SecondsPerFleeDirection);
+        }
+    }
+
+    private void MoveToRandomPositionInRange() =>
+        npc.Actor?.MoveTo(spawnedAtPosition + Chance.Rules.InsideUnitSphere() * npc.NpcConfig.movementRadius);
+
+    private void MoveInRandomDirection()
+    {
+        var direction = Chance.Rules.InsideUnitSphere().NormalizedOrZero() with { Y = 0 };
+        npc.Actor?.MoveTo(npc.Actor.Position + direction * FleeDistance);
+    }
+}

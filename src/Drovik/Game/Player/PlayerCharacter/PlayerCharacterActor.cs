@@ -1,0 +1,82 @@
+namespace Drovik.Player;
+
+using Drovik.Core.Utils;
+using Drovik.Entities.Actor;
+using Drovik.Entities.Npc;
+using Kestrix.Orlune;
+
+/// <summary>The creature in the scene: its model, and a tentacle for each NPC that it holds.</summary>
+public sealed class PlayerCharacterActor : WorldActor
+{
+    private readonly Dictionary<NpcActor, SceneObject> attachedTentacles = [];
+    private Vector3 lastPosition;
+
+    public PlayerCharacter PlayerCharacter { get; private set; } = null!;
+
+    public Transform PlayerCharacterTransform => Transform;
+
+    public Transform PlayerCharacterModel { get; private set; } = null!;
+
+    /// <summary>The distance moved since the last fixed step.</summary>
+    public float Speed => Vector3.Distance(Position, lastPosition);
+
+    public void Initialize(PlayerCharacter playerCharacter)
+    {
+        PlayerCharacter = playerCharacter;
+
+        // The jump to the saved position is not speed.
+        lastPosition = Position;
+
+        var config = playerCharacter.CharacterConfig;
+        PlayerCharacterModel = Template
+            .Instantiate(config.PlayerCharacterPrefab, Transform, Position, Rotation)
+            .Transform;
+        Get<PlayerCharacterMovement>()
+            ?.Initialize(
+                playerCharacter.AttributeOf(AttributeNames.MoveSpeed),
+                PlayerCharacterModel,
+                config.MoveSpeedScale
+            );
+
+        playerCharacter.OnNpcActorAttached += OnAttach;
+        playerCharacter.OnNpcActorDetached += OnDetach;
+    }
+
+    /// <summary>Plays a sound that comes from the creature and moves with it.</summary>
+    public void PlaySound(AudioConfig? sound)
+    {
+        if (sound is not null)
+        {
+            Orlune.Instance.Play(Transform, sound).Transform.Position = Position;
+        }
+    }
+
+    protected override void WhenStarted() => UpdateSpeedLoop(Lifetime).Forget();
+
+    private async Task UpdateSpeedLoop(CancellationToken cancellation)
+    {
+        while (true)
+        {
+            lastPosition = Position;
+            await Wait.FixedStep.Unless(cancellation);
+        }
+    }
+
+    private void OnAttach(NpcActor npcActor)
+    {
+        if (PlayerCharacter.CharacterConfig.TentaclePrefab is { } prefab)
+        {
+            OnDetach(npcActor);
+            var tentacle = attachedTentacles[npcActor] = Template.Instantiate(prefab, Transform);
+            tentacle.Require<TentacleAnimator>().Initialize(npcActor);
+        }
+    }
+
+    private void OnDetach(NpcActor npcActor)
+    {
+        if (attachedTentacles.Remove(npcActor, out var tentacle))
+        {
+            tentacle.Destroy();
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Drovik.Player.PlayerPowerUps;
+
+public enum PowerUpName
+{
+    BonusExpFromHumans,
+    BonusAttackPower,
+    BonusResourcesFromHumans,
+}

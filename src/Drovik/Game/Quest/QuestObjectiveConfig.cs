@@ -1,0 +1,13 @@
+namespace Drovik.Quest;
+
+using Kestrix.Engine.Localization;
+
+public abstract class QuestObjectiveConfig : ConfigAsset
+{
+    public string Name = "";
+    public string Desc = "";
+    public LocalizedString NameLocalized = null!;
+    public LocalizedString DescLocalized = null!;
+    public Icon Icon = null!;
+    public int TargetAmount;
+}

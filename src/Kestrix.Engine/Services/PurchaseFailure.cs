@@ -1,0 +1,11 @@
+namespace Kestrix.Engine.Services;
+
+/// <summary>Why the store did not complete a purchase.</summary>
+public enum PurchaseFailure
+{
+    Cancelled,
+    StoreUnavailable,
+    ProductUnavailable,
+    AlreadyOwned,
+    AnotherPurchasePending,
+}
