@@ -6,7 +6,13 @@ using Kestrix.Engine.Content;
 /// <summary>The way into the game, for whoever has started an engine.</summary>
 public static class DrovikGame
 {
-    private static readonly string[] AssembliesWithContentTypes = ["Kestrix.Framework", "Drovik", "Drovik.Content"];
+    private static readonly string[] AssembliesWithContentTypes =
+    [
+        "Kestrix.Engine",
+        "Kestrix.Framework",
+        "Drovik",
+        "Drovik.Content",
+    ];
 
     private static ContentPack Pack =>
         field ??= new ContentPack(
