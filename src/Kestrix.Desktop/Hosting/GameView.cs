@@ -1,6 +1,7 @@
 namespace Kestrix.Desktop.Hosting;
 
 using Kestrix.Desktop.Painting;
+using Kestrix.Desktop.Rendering;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -8,6 +9,8 @@ using SkiaSharp;
 public sealed class GameView(GameWindow window) : IDisposable
 {
     private readonly CanvasPainter painter = new(window.Gl);
+
+    public WorldRenderer World { get; } = new(window.Gl);
 
     /// <summary>Tells the engine the window's size. Call it before a step, so that the frame is laid out to fit.</summary>
     public void FitDisplay()
@@ -20,9 +23,7 @@ public sealed class GameView(GameWindow window) : IDisposable
     public void Draw()
     {
         var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
-        window.Gl.Viewport(0, 0, (uint)width, (uint)height);
-        window.Gl.ClearColor(0.1f, 0.08f, 0.2f, 1);
-        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        World.Draw(width, height);
         painter.Paint(width, height);
     }
 
@@ -43,5 +44,9 @@ public sealed class GameView(GameWindow window) : IDisposable
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        World.Dispose();
+    }
 }

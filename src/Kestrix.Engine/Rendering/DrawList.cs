@@ -14,14 +14,15 @@ public abstract class DrawList
 
     protected internal abstract void Add(Mesh mesh, Surface surface, in Instance instance, bool castsShadow);
 
-    /// <summary>Asks every live renderer that reaches into <paramref name="region"/>.</summary>
-    protected void Collect(in Frustum region)
+    /// <summary>Asks every live renderer that is in view, or could throw a shadow into it.</summary>
+    protected void Collect(in Frustum view, in Frustum shadowRegion)
     {
         LooseSolids.Clear();
         LooseTranslucents.Clear();
         foreach (var renderer in Renderer.Live)
         {
-            if (region.Touches(renderer.WorldBounds))
+            var bounds = renderer.WorldBounds;
+            if (shadowRegion.Touches(bounds) || view.Touches(bounds))
             {
                 renderer.AddTo(this);
             }

@@ -4,16 +4,16 @@ namespace Kestrix.Engine.Rendering;
 public sealed class Lighting : Component
 {
     /// <summary>The way that sunlight travels.</summary>
-    public Vector3 SunDirection = new(0.55f, -0.8f, 0.3f);
+    public Vector3 SunDirection = new(0.52f, -0.8f, 0.42f);
 
     /// <summary>What the sun adds to a surface that faces it.</summary>
-    public Color Sun = new(0.5f, 0.43f, 0.25f);
+    public Color Sun = new(0.41f, 0.33f, 0.14f);
 
     /// <summary>The light on a surface that faces up, and so the colour of shadows on the ground.</summary>
-    public Color AmbientFromAbove = new(0.62f, 0.67f, 0.8f);
+    public Color AmbientFromAbove = new(0.66f, 0.72f, 0.87f);
 
     /// <summary>The light that the ground throws back on a surface that faces down.</summary>
-    public Color AmbientFromBelow = new(0.6f, 0.54f, 0.6f);
+    public Color AmbientFromBelow = new(0.8f, 0.72f, 0.76f);
 
     /// <summary>The background, and what the haze fades things into.</summary>
     public Color Sky = Color.Hex(0xBDE8F7);

@@ -1,0 +1,3 @@
+namespace Kestrix.Desktop.Rendering;
+
+internal readonly record struct Viewpoint(Vector3 Eye, Matrix4x4 ViewProjection);

@@ -1,0 +1,128 @@
+namespace Kestrix.Desktop.Rendering;
+
+using Kestrix.Engine.Cameras;
+using Kestrix.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+/// <summary>Draws the scene through the main camera: sun shadows, then solids, water and translucents.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    private static readonly Instance InWorldSpace = new(Matrix4x4.Identity, Color.White);
+
+    private readonly GL gl;
+    private readonly ShadowMap shadows;
+    private readonly FrameBatches batches;
+    private readonly SmoothTarget target;
+    private readonly GpuGeometry loose;
+    private readonly ShaderProgram[] programs;
+    private readonly Lighting defaultLighting = new();
+
+    public WorldRenderer(GL gl)
+    {
+        this.gl = gl;
+        shadows = new ShadowMap(gl);
+        batches = new FrameBatches(gl, shadows);
+        target = new SmoothTarget(gl);
+        loose = new GpuGeometry(gl);
+        programs = [.. Enum.GetValues<Surface>().Select(surface => SurfaceShaders.Compile(gl, surface))];
+    }
+
+    /// <summary>Of the last frame, with the one for the shadows.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Sent to be drawn in the last frame, not counting the shadows.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>Fills the default framebuffer. Assumes nothing of OpenGL's state, which the canvas painter shares.</summary>
+    public void Draw(int width, int height)
+    {
+        var lighting = Lighting.Current ?? defaultLighting;
+        (DrawCalls, Triangles) = (0, 0);
+        ResetState();
+        if (Camera.Main is not { } camera)
+        {
+            target.Begin(width, height, lighting.Sky);
+            target.Finish();
+            return;
+        }
+
+        var view = new Viewpoint(camera.Transform.Position, camera.ViewProjection);
+        shadows.Begin(ShadowArea.SeenBy(camera, lighting.SunDirection));
+        batches.Collect(view.ViewProjection);
+        shadows.Draw();
+        DrawCalls++;
+
+        target.Begin(width, height, lighting.Sky);
+        gl.Enable(EnableCap.CullFace);
+        DrawAll(Surface.Solid, view, lighting, batches.LooseSolids);
+        DrawAll(Surface.Water, view, lighting);
+
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        DrawAll(Surface.Translucent, view, lighting, batches.LooseTranslucents);
+
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        target.Finish();
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] owned = [shadows, batches, target, loose, .. programs];
+        Array.ForEach(owned, static resource => resource.Dispose());
+    }
+
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+    }
+
+    private void DrawAll(Surface surface, in Viewpoint view, Lighting lighting, MeshDraft? draft = null)
+    {
+        Use(programs[(int)surface], view, lighting);
+        if (draft is { Triangles.IsEmpty: false })
+        {
+            loose.SetVertices(draft.Vertices, BufferUsageARB.StreamDraw);
+            loose.SetTriangles(draft.Triangles, BufferUsageARB.StreamDraw);
+            Count(loose.Draw(InWorldSpace));
+        }
+
+        for (var i = 0; i < batches.InView.Count; i++)
+        {
+            if (batches.InView[i].Surface == surface)
+            {
+                Count(batches.InView[i].Flush(view));
+            }
+        }
+    }
+
+    private void Count(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+
+    private void Use(ShaderProgram program, in Viewpoint view, Lighting lighting)
+    {
+        program.Use();
+        program.Set("viewProjection", view.ViewProjection);
+        program.Set("shadowProjection", shadows.Area.ToTexture);
+        program.Set("shadowTexel", Vector2.One / new Vector2(shadows.Area.Width, shadows.Area.Height));
+        program.Set("toSun", -lighting.SunDirection.NormalizedOrZero());
+        program.Set("sun", lighting.Sun);
+        program.Set("ambientAbove", lighting.AmbientFromAbove);
+        program.Set("ambientBelow", lighting.AmbientFromBelow);
+        program.Set("sky", lighting.Sky);
+        program.Set("haze", new Vector2(lighting.HazeStart, 1 / (lighting.HazeEnd - lighting.HazeStart)));
+        program.Set("time", (float)Time.Elapsed);
+    }
+}
