@@ -18,6 +18,10 @@ internal static class VideoSystem
             // Left to itself, SDL falls back to drawing off screen, and its probe for Wayland complains aloud.
             var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+
+            // Through XInput2 a click comes twice when the window manager looks at it first, as many do. Without it,
+            // a touch screen on X11 acts as the mouse.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
