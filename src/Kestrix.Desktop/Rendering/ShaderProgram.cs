@@ -37,7 +37,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void Dispose() => gl.DeleteProgram(handle);
 
     private int Locate(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+        locations.TryGetValue(name, out var location)
+            ? location
+            : locations[name] = gl.GetUniformLocation(handle, name);
 
     private void Attach(ShaderType type, string source)
     {

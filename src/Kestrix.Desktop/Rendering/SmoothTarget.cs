@@ -32,7 +32,18 @@ internal sealed class SmoothTarget(GL gl) : IDisposable
     {
         var (width, height) = size;
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
