@@ -10,6 +10,8 @@ public sealed class LocalServices : IOutsideServices
         var journal = new AnalyticsJournal();
         Analytics = new LocalAnalytics(journal);
         Social = new LocalSocial(journal, Network);
+        Store = new LocalStore(Network);
+        Ads = new LocalAds(Network);
     }
 
     public LocalNetwork Network { get; } = new();
@@ -26,6 +28,10 @@ public sealed class LocalServices : IOutsideServices
 
     public LocalStoreReview Review { get; } = new();
 
+    public LocalStore Store { get; }
+
+    public LocalAds Ads { get; }
+
     INetwork IOutsideServices.Network => Network;
 
     IOnlineCore IOutsideServices.Online => Online;
@@ -39,6 +45,10 @@ public sealed class LocalServices : IOutsideServices
     INotificationCentre IOutsideServices.Notifications => Notifications;
 
     IStoreReview IOutsideServices.Review => Review;
+
+    IPurchaseStore IOutsideServices.Store => Store;
+
+    IRewardedAds IOutsideServices.Ads => Ads;
 
     /// <summary>Makes these the services of the running engine.</summary>
     public LocalServices Connect()

@@ -19,4 +19,8 @@ public interface IOutsideServices
     INotificationCentre Notifications { get; }
 
     IStoreReview Review { get; }
+
+    IPurchaseStore Store { get; }
+
+    IRewardedAds Ads { get; }
 }

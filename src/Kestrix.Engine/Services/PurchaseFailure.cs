@@ -1,11 +1,14 @@
 namespace Kestrix.Engine.Services;
 
-/// <summary>Why the store did not complete a purchase.</summary>
+/// <summary>Why a purchase did not happen. Nothing was charged.</summary>
 public enum PurchaseFailure
 {
     Cancelled,
-    StoreUnavailable,
-    ProductUnavailable,
+    Declined,
+    Unreachable,
+    NotForSale,
     AlreadyOwned,
-    AnotherPurchasePending,
+
+    /// <summary>Another purchase is under way.</summary>
+    Busy,
 }

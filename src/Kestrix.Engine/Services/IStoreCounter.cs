@@ -1,0 +1,16 @@
+namespace Kestrix.Engine.Services;
+
+/// <summary>An open store. Purchases, restored ones too, are reported to the listener that opened it.</summary>
+public interface IStoreCounter
+{
+    /// <summary>Null for a product that the store was not opened with.</summary>
+    StoreProduct? Find(string productId);
+
+    void Buy(StoreProduct product);
+
+    /// <param name="onFinished">Gets whether it succeeded and, if not, possibly why.</param>
+    void Restore(Action<bool, string?> onFinished);
+}
+
+/// <param name="Price">Ready to be shown, in the player's currency.</param>
+public sealed record StoreProduct(string Id, ProductKind Kind, string Title, string Price, bool IsForSale);

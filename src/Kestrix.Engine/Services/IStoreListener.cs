@@ -1,0 +1,19 @@
+namespace Kestrix.Engine.Services;
+
+public interface IStoreListener
+{
+    void OnStoreOpened(IStoreCounter counter);
+
+    void OnStoreFailedToOpen(StoreFailure reason, string? message = null);
+
+    /// <summary>A new or a restored purchase. The store counts it as delivered as soon as this returns.</summary>
+    void OnPurchased(string productId);
+
+    void OnPurchaseFailed(string productId, PurchaseFailure reason);
+}
+
+public enum StoreFailure
+{
+    Unreachable,
+    Refused,
+}

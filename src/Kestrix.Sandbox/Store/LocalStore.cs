@@ -1,0 +1,105 @@
+namespace Kestrix.Sandbox;
+
+using Kestrix.Engine.Services;
+
+/// <summary>Sells for nothing, after asking on a sheet. Owned non-consumables are kept in <c>purchases.json</c>.</summary>
+public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
+{
+    public const string FileName = "purchases.json";
+
+    private readonly JsonFile<List<string>> file = new(FileName);
+    private readonly INetwork network;
+    private readonly List<string> owned;
+    private List<StoreProduct> products = [];
+    private IStoreListener? listener;
+
+    public LocalStore(INetwork network)
+    {
+        this.network = network;
+        owned = file.Read() ?? [];
+    }
+
+    /// <summary>The sheet that is waiting for the player, if any.</summary>
+    public PurchaseSheet? Sheet { get; private set; }
+
+    protected override bool Works => base.Works && network.IsReachable;
+
+    public void Open(IReadOnlyList<(string Id, ProductKind Kind)> products, IStoreListener listener)
+    {
+        this.products = [.. products.Select(product => PriceTiers.Describe(product.Id, product.Kind))];
+        this.listener = listener;
+        FinishOpening().Forget();
+    }
+
+    public StoreProduct? Find(string productId) => products.Find(product => product.Id == productId);
+
+    public void Buy(StoreProduct product) => Sell(product).Forget();
+
+    public void Restore(Action<bool, string?> onFinished) => DeliverOwned(onFinished).Forget();
+
+    private async Task FinishOpening()
+    {
+        if (await Answer())
+        {
+            listener?.OnStoreOpened(this);
+        }
+        else
+        {
+            listener?.OnStoreFailedToOpen(network.IsReachable ? StoreFailure.Refused : StoreFailure.Unreachable);
+        }
+    }
+
+    private async Task Sell(StoreProduct product)
+    {
+        if (await TakePayment(product) is { } failure)
+        {
+            await Wait.NextFrame;
+            listener?.OnPurchaseFailed(product.Id, failure);
+            return;
+        }
+
+        if (product.Kind == ProductKind.NonConsumable)
+        {
+            owned.Add(product.Id);
+            file.Write(owned);
+        }
+
+        listener?.OnPurchased(product.Id);
+    }
+
+    /// <summary>Null when the product was paid for.</summary>
+    private async Task<PurchaseFailure?> TakePayment(StoreProduct product)
+    {
+        if (ObjectionTo(product) is { } objection)
+        {
+            return objection;
+        }
+
+        Sheet = new PurchaseSheet(product);
+        var isConfirmed = await Sheet.Outcome;
+        Sheet = null;
+
+        return !isConfirmed ? PurchaseFailure.Cancelled
+            : await Answer() ? null
+            : network.IsReachable ? PurchaseFailure.Declined
+            : PurchaseFailure.Unreachable;
+    }
+
+    private PurchaseFailure? ObjectionTo(StoreProduct product) =>
+        Sheet is not null ? PurchaseFailure.Busy
+        : !product.IsForSale ? PurchaseFailure.NotForSale
+        : owned.Contains(product.Id) ? PurchaseFailure.AlreadyOwned
+        : null;
+
+    private async Task DeliverOwned(Action<bool, string?> onFinished)
+    {
+        if (!await Answer())
+        {
+            onFinished(false, network.IsReachable ? null : "The store cannot be reached.");
+            return;
+        }
+
+        owned.ForEach(productId => listener?.OnPurchased(productId));
+        onFinished(true, null);
+    }
+}
