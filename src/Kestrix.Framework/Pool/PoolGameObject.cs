@@ -36,26 +36,10 @@ public sealed class PoolGameObject : PoolObject<SceneObject>
         var placement = new Placement(transform.Position, transform.Rotation, transform.Parent);
         if (wasConstructed)
         {
-            Tell<IPoolableGameObject>(
-                instance,
-                placement,
-                static (component, at) =>
-                {
-                    component.OnConstruct();
-                    component.OnConstruct(at.Position, at.Rotation, at.Parent);
-                }
-            );
+            Tell<IPoolableGameObject>(instance, placement, Construct);
         }
 
-        Tell<IPoolableGameObject>(
-            instance,
-            placement,
-            static (component, at) =>
-            {
-                component.OnCreate();
-                component.OnCreate(at.Position, at.Rotation, at.Parent);
-            }
-        );
+        Tell<IPoolableGameObject>(instance, placement, Create);
         return instance;
     }
 
@@ -96,6 +80,18 @@ public sealed class PoolGameObject : PoolObject<SceneObject>
         }
 
         return instance;
+    }
+
+    private static void Construct(IPoolableGameObject component, Placement at)
+    {
+        component.OnConstruct();
+        component.OnConstruct(at.Position, at.Rotation, at.Parent);
+    }
+
+    private static void Create(IPoolableGameObject component, Placement at)
+    {
+        component.OnCreate();
+        component.OnCreate(at.Position, at.Rotation, at.Parent);
     }
 
     private static void Tell<THooks>(SceneObject instance, Placement placement, Action<THooks, Placement> call)
