@@ -17,7 +17,7 @@ public sealed partial class AudioHandler
 
     public AudioSettings? Settings { get; private set; }
 
-    /// <summary>Starts the sound: within the call when its clip is loaded, and otherwise when the load has ended.</summary>
+    /// <summary>Starts the sound: within the call when its clip is loaded, or else when the load ends.</summary>
     public void Initialize(AudioConfig config, AudioSettings settings, bool allowFading)
     {
         (Config, Settings, AllowFading) = (config, settings, allowFading);
@@ -70,7 +70,7 @@ public sealed partial class AudioHandler
     private void AttachClip()
     {
         source.Clip = Config?.AssetLoadableConfig?.LoadedAsset as AudioClip;
-        if (!IsPaused)
+        if (!IsPaused && !isStopping)
         {
             Play();
         }

@@ -1,6 +1,6 @@
 namespace Kestrix.Orlune;
 
-/// <summary>The handlers of someone's sounds. One drops out when it goes back to the pool, to play for others.</summary>
+/// <summary>The handlers of someone's sounds. One drops out when it goes back to the pool for others.</summary>
 internal sealed class LiveHandlers
 {
     private readonly List<AudioHandler> handlers = [];

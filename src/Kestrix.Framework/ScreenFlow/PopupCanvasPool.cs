@@ -31,7 +31,7 @@ internal sealed class PopupCanvasPool(Canvas screenCanvas)
         }
     }
 
-    /// <summary>Puts the canvas just above the top popup, or above the screen. The screens' own is left as it is.</summary>
+    /// <summary>Puts the canvas just above the top popup or the screen, unless it is the screens' own.</summary>
     public void CalculatePopupCanvasSortOrder(Canvas? canvasPopup, PopupBase? topOfStackPopupInstance)
     {
         if (canvasPopup is null || canvasPopup == screenCanvas)

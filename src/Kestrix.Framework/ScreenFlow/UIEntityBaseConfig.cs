@@ -28,7 +28,7 @@ public abstract class UIEntityBaseConfig : ConfigAsset
         return view;
     }
 
-    /// <summary>Puts a view of this config away: one of the scene is kept for next time, any other is destroyed.</summary>
+    /// <summary>Puts a view away: one of the scene is kept for next time, any other is destroyed.</summary>
     internal void Release(ScreenBase view, bool forceDontUnload)
     {
         view.SceneObject.IsActive = false;

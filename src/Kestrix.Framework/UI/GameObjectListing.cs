@@ -49,9 +49,6 @@ public class GameObjectListing<TGameObject, TData>
         foreach (var row in Listing.Where(row => row.Exists()))
         {
             OnPreDestroy?.Invoke(row);
-
-            // Destruction waits for the end of the frame, and the row must not be drawn beside its replacement.
-            row.SceneObject.IsActive = false;
             row.SceneObject.Destroy();
         }
 
