@@ -17,7 +17,7 @@ public static class DrovikGame
     private static ContentPack Pack =>
         field ??= new ContentPack(
             ContentFile.EmbeddedIn(typeof(DrovikGame).Assembly),
-            AssembliesWithContentTypes.SelectMany(name => Assembly.Load(name).GetTypes())
+            AssembliesWithContentTypes.SelectMany(name => Assembly.Load(name).GetTypes()).Where(IsOffered)
         );
 
     /// <summary>Loads the content and opens the scene, whose boot begins with the next frame.</summary>
@@ -27,4 +27,7 @@ public static class DrovikGame
     /// <summary>Loads the content without running any of the game.</summary>
     /// <exception cref="ContentException">The content has errors.</exception>
     public static DormantScene Load() => Pack.Load();
+
+    // The game has a start-up listing of its own, by the same name as the framework's.
+    private static bool IsOffered(Type type) => type != typeof(Kestrix.Systems.Maestro.InitStepListingConfig);
 }

@@ -3,7 +3,7 @@ namespace Drovik.Core;
 using Kestrix;
 using Kestrix.Engine.Rendering;
 
-/// <summary>Returns the particle effect on its object to the pool when the effect has played out.</summary>
+/// <summary>Returns its object to its pool when the particle effect on it, or below it, has played out.</summary>
 public sealed class PoolableParticle : Component, IPoolable
 {
     public void OnConstruct() { }
@@ -13,5 +13,5 @@ public sealed class PoolableParticle : Component, IPoolable
     public void OnRecycle() { }
 
     protected override void WhenCreated() =>
-        SceneObject.Require<ParticleEmitter>().Stopped += () => Pool.Destroy(SceneObject);
+        SceneObject.GetInChildren<ParticleEmitter>()?.Stopped += () => Pool.Destroy(SceneObject);
 }

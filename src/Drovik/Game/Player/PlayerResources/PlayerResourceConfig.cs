@@ -14,9 +14,9 @@ public sealed class PlayerResourceConfig : ConfigAsset, IInventoryItem
     /// <summary>The asset's own name, unless content gives another.</summary>
     public string Id
     {
-        get => field ?? AssetName;
+        get => field.Length > 0 ? field : AssetName;
         set;
-    }
+    } = "";
 
     public string ItemId => Id;
 

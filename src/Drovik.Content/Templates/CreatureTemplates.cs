@@ -1,0 +1,50 @@
+namespace Drovik.Content.Templates;
+
+using Drovik.Content.Models.Creature;
+using Drovik.Core;
+using Drovik.Player;
+using Drovik.Structure.DeliveryPlace;
+using Kestrix.Engine.Navigation;
+using Kestrix.Engine.Physics;
+using Kestrix.Engine.Rendering;
+
+public static class CreatureTemplates
+{
+    // Far taller than it is ever wide, so that its sides are straight where people walk.
+    private const float CatchingHeight = 60;
+
+    [Template]
+    public static SceneObject CreatureSpawnPoint() => new SceneObject("CreatureSpawnPoint").With(new PlayerSpawnLocation());
+
+    [Template]
+    public static SceneObject CreatureActor() =>
+        new SceneObject("Creature")
+            .As(out var creature)
+            .OnLayer(Layers.Player)
+            .With(new PlayerCharacterActor())
+            .With(new CharacterBody { Radius = 1.1f, Height = 2.6f, Center = new Vector3(0, 1.3f, 0) }, out var body)
+            .With(new PlayerCharacterMovement { CharacterController = body, RotationSpeed = 10 })
+            .Holding(
+                CatchingRange(),
+                CreatureLooks.GuideArrow().With(new NearestDeliveryPlace { PlayerCharacter = creature, Distance = 3 })
+            );
+
+    [Template]
+    public static SceneObject Tentacle() =>
+        new SceneObject("Tentacle")
+            .At(0, 1.2f, 0)
+            .Holding(new SceneObject("Tip").AsTransform(out var tip))
+            .With(new BendingChain { Tip = tip, RestLength = 1 / TentacleAnimator.TENTACLE_SCALE_FACTOR }, out var chain)
+            .With(new TentacleAnimator(chain, tip, Template.Of(CreatureLooks.Grip)));
+
+    private static SceneObject CatchingRange() =>
+        new SceneObject("CatchingRange")
+            .Holding(
+                CreatureLooks.CatchingRing().AsTransform(out var ring),
+                new SceneObject("Trigger")
+                    .AsTransform(out var trigger)
+                    .With(new CapsuleCollider { Height = CatchingHeight, IsTrigger = true, Sees = LayerSet.Of(Layers.Npc) })
+                    .With(new NpcActorProximityDetector())
+            )
+            .With(new CatchingRadiusUpdater { VisualRadius = ring, ColliderRadius = trigger, VisualScaleFactor = 0.5f });
+}

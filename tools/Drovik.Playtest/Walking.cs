@@ -1,0 +1,49 @@
+namespace Drovik.Playtest;
+
+using Drovik.Structure.Registry;
+
+public static class Walking
+{
+    private const double LongestWalkSeconds = 120;
+
+    extension(HeadlessGame game)
+    {
+        /// <summary>Holds the stick in a direction, x to the right and y up the screen, and lets go of it.</summary>
+        public void Hold(Vector2 direction, double seconds)
+        {
+            Navigator.Steer(direction);
+            game.Run(seconds);
+            game.StandStill();
+        }
+
+        /// <summary>Lets go of the stick, and gives the triggers time to see where the creature stands.</summary>
+        public void StandStill()
+        {
+            Navigator.Steer(Vector2.Zero);
+            game.Step(3);
+        }
+
+        public void WalkTo(Component target, float within = 1) => game.WalkTo(target.Transform.Position, within);
+
+        /// <exception cref="PlaytestException">The creature did not get there.</exception>
+        public void WalkTo(Vector3 target, float within = 1)
+        {
+            var navigator = new Navigator(game.Creature.Actor);
+            game.RunUntil(
+                () => navigator.DistanceTo(target) <= within,
+                LongestWalkSeconds,
+                () => navigator.HeadFor(target),
+                $"walking to {target}"
+            );
+            game.StandStill();
+        }
+
+        /// <summary>Walks into the delivery place that is nearest by foot.</summary>
+        public void Deliver()
+        {
+            var navigator = new Navigator(game.Creature.Actor);
+            var nests = game.Service<IStructureService>().DeliveryPlaces.Select(place => place.Actor.Position);
+            game.WalkTo(nests.MinBy(nest => navigator.RouteTo(nest) is { Shortfall: < 1 } route ? route.Length : float.MaxValue));
+        }
+    }
+}
