@@ -38,14 +38,25 @@ public sealed class DesktopHost : IDisposable
         window.SynchroniseWithDisplay();
         engine.Drawing += view.Draw;
         pacer.Lap();
-        while (!isClosed && !signals.WasReceived)
+        try
         {
-            HandleEvents();
-            RunFrame();
+            while (!isClosed && !signals.WasReceived)
+            {
+                HandleEvents();
+                RunFrame();
+            }
         }
-
-        Log.Info("[Desktop] -> Quitting.");
-        engine.Quit();
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            throw;
+        }
+        finally
+        {
+            // Also after a failure of the window or the driver: the game's state is sound, and worth saving.
+            Log.Info("[Desktop] -> Quitting.");
+            engine.Quit();
+        }
     }
 
     public void Dispose()
