@@ -14,8 +14,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly GL gl;
     private readonly ShaderProgram program;
     private readonly ShadowTriangles triangles = new();
-    private readonly uint texture;
-    private readonly uint framebuffer;
+    private readonly RenderTexture depths;
     private readonly uint layout;
     private readonly uint pointBuffer;
     private readonly uint indexBuffer;
@@ -24,20 +23,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         this.gl = gl;
         program = new ShaderProgram(gl, VertexStage, "void main() {}");
-        (texture, framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
+        depths = new RenderTexture(gl, isDepth: true);
         (layout, pointBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        SetParameter(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        SetParameter(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        SetParameter(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        SetParameter(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        SetParameter(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
 
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
@@ -53,22 +40,6 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Begin(ShadowArea area)
     {
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        if ((area.Width, area.Height) != (Area.Width, Area.Height))
-        {
-            gl.TexImage2D(
-                TextureTarget.Texture2D,
-                level: 0,
-                InternalFormat.DepthComponent32f,
-                area.Width,
-                area.Height,
-                border: 0,
-                PixelFormat.DepthComponent,
-                PixelType.Float,
-                null
-            );
-        }
-
         (Area, Region) = (area, new Frustum(area.Projection));
         triangles.Clear();
     }
@@ -87,11 +58,10 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Add(MeshDraft draft) => triangles.Add(draft, Area.Projection);
 
-    /// <summary>Draws what has been added since <see cref="Begin"/>, which left the map bound as the texture.</summary>
+    /// <summary>Draws what has been added since <see cref="Begin"/>.</summary>
     public void Draw()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, Area.Width, Area.Height);
+        depths.BindForDrawing(Area.Width, Area.Height);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // An empty rim, which lookups beyond the map are clamped to.
@@ -108,15 +78,13 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    public void BindForSampling() => depths.BindForSampling();
+
     public void Dispose()
     {
         program.Dispose();
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTexture(texture);
+        depths.Dispose();
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([pointBuffer, indexBuffer]);
     }
-
-    private void SetParameter(TextureParameterName name, GLEnum value) =>
-        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -84,7 +84,8 @@ internal static class SurfaceShaders
             float glint = smoothstep(0.9, 0.95, ripple.y * (0.8 + 0.2 * ripple.x));
             color += (bend.x * ripple.y - 0.3) * 0.05 + glint * vec3(0.3, 0.2, 0.1);
         #endif
-            pixel = vec4(mix(color, sky, clamp((1.0 / gl_FragCoord.w - haze.x) * haze.y, 0.0, 1.0)), 1.0);
+            color = mix(color, sky, clamp((1.0 / gl_FragCoord.w - haze.x) * haze.y, 0.0, 1.0));
+            pixel = vec4(color, 1.0);
         #endif
         }
         """;

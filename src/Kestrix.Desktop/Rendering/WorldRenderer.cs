@@ -12,7 +12,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly GL gl;
     private readonly ShadowMap shadows;
     private readonly FrameBatches batches;
-    private readonly SmoothTarget target;
+    private readonly IWorldTarget target;
     private readonly GpuGeometry loose;
     private readonly ShaderProgram[] programs;
     private readonly Lighting defaultLighting = new();
@@ -22,7 +22,7 @@ public sealed class WorldRenderer : IDisposable
         this.gl = gl;
         shadows = new ShadowMap(gl);
         batches = new FrameBatches(gl, shadows);
-        target = new SmoothTarget(gl);
+        target = ChooseTarget(gl);
         loose = new GpuGeometry(gl);
         programs = [.. Enum.GetValues<Surface>().Select(surface => SurfaceShaders.Compile(gl, surface))];
     }
@@ -41,7 +41,7 @@ public sealed class WorldRenderer : IDisposable
         ResetState();
         if (Camera.Main is not { } camera)
         {
-            target.Begin(width, height, lighting.Sky);
+            BeginPicture(width, height, lighting.Sky);
             target.Finish();
             return;
         }
@@ -52,7 +52,8 @@ public sealed class WorldRenderer : IDisposable
         shadows.Draw();
         DrawCalls++;
 
-        target.Begin(width, height, lighting.Sky);
+        BeginPicture(width, height, lighting.Sky);
+        shadows.BindForSampling();
         gl.Enable(EnableCap.CullFace);
         DrawAll(Surface.Solid, view, lighting, batches.LooseSolids);
         DrawAll(Surface.Water, view, lighting);
@@ -71,6 +72,24 @@ public sealed class WorldRenderer : IDisposable
     {
         IDisposable[] owned = [shadows, batches, target, loose, .. programs];
         Array.ForEach(owned, static resource => resource.Dispose());
+    }
+
+    private static IWorldTarget ChooseTarget(GL gl)
+    {
+        if (!SoftwareRasteriser.IsBehind(gl))
+        {
+            return new MultisampledTarget(gl);
+        }
+
+        SoftwareRasteriser.KeepFreedMemory();
+        return new FilteredTarget(gl);
+    }
+
+    private void BeginPicture(int width, int height, Color sky)
+    {
+        target.Begin((uint)width, (uint)height);
+        gl.ClearColor(sky.R, sky.G, sky.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     private void ResetState()

@@ -2,17 +2,17 @@ namespace Kestrix.Desktop.Rendering;
 
 using Silk.NET.OpenGL;
 
-/// <summary>The multisampled picture that the world is drawn into, for smooth edges.</summary>
-internal sealed class SmoothTarget(GL gl) : IDisposable
+/// <summary>Smooths edges with several samples a pixel, which a graphics card does almost for nothing.</summary>
+internal sealed class MultisampledTarget(GL gl) : IWorldTarget
 {
     private const uint Samples = 4;
 
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint color = gl.GenRenderbuffer();
     private readonly uint depth = gl.GenRenderbuffer();
-    private (int Width, int Height) size;
+    private (uint Width, uint Height) size;
 
-    public void Begin(int width, int height, Color background)
+    public void Begin(uint width, uint height)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (size != (width, height))
@@ -22,15 +22,12 @@ internal sealed class SmoothTarget(GL gl) : IDisposable
             Attach(depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
         }
 
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.ClearColor(background.R, background.G, background.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Viewport(0, 0, width, height);
     }
 
-    /// <summary>Puts the picture into the window's framebuffer, and leaves that bound.</summary>
     public void Finish()
     {
-        var (width, height) = size;
+        var (width, height) = ((int)size.Width, (int)size.Height);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.BlitFramebuffer(
             0,
@@ -57,7 +54,7 @@ internal sealed class SmoothTarget(GL gl) : IDisposable
     {
         const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
         gl.BindRenderbuffer(Target, buffer);
-        gl.RenderbufferStorageMultisample(Target, Samples, format, (uint)size.Width, (uint)size.Height);
+        gl.RenderbufferStorageMultisample(Target, Samples, format, size.Width, size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
     }
 }

@@ -1,0 +1,82 @@
+namespace Kestrix.Desktop.Rendering;
+
+using Silk.NET.OpenGL;
+
+/// <summary>Smooths a finished picture by blurring along its edges: far cheaper than multisampling in software.</summary>
+internal sealed class FilteredTarget(GL gl) : IWorldTarget
+{
+    private const string VertexStage = """
+        void main() { gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0); }
+        """;
+
+    // Whole texels only: in software, a filtered lookup costs as much as three of them.
+    private const string PixelStage = """
+        uniform sampler2D picture;
+        uniform vec2 lastTexel;
+
+        out vec4 pixel;
+
+        vec3 at(float x, float y) {
+            return texelFetch(picture, ivec2(min(gl_FragCoord.xy + vec2(x, y), lastTexel)), 0).rgb;
+        }
+
+        void main() {
+            const vec3 brightness = vec3(0.3, 0.58, 0.12);
+            vec3 nw = at(-1, 1), n = at(0, 1), ne = at(1, 1);
+            vec3 w = at(-1, 0), own = at(0, 0), e = at(1, 0);
+            vec3 sw = at(-1, -1), s = at(0, -1), se = at(1, -1);
+
+            vec2 slope = vec2(
+                dot(ne + se - nw - sw + 2.0 * (e - w), brightness),
+                dot(ne + nw - se - sw + 2.0 * (n - s), brightness));
+            float steep = max(abs(slope.x), abs(slope.y));
+            float slant = min(abs(slope.x), abs(slope.y)) / (steep + 1e-4);
+
+            vec3 straight = abs(slope.x) > abs(slope.y) ? n + s : e + w;
+            vec3 diagonal = slope.x * slope.y > 0.0 ? nw + se : ne + sw;
+            vec3 alongEdge = mix(straight, diagonal, slant * 0.7) * 0.5;
+            pixel = vec4(mix(own, alongEdge, min(steep * 5.0, 0.62)), 1.0);
+        }
+        """;
+
+    private readonly ShaderProgram program = new(gl, VertexStage, PixelStage);
+    private readonly RenderTexture picture = new(gl, isDepth: false);
+    private readonly uint depth = gl.GenRenderbuffer();
+    private readonly uint noAttributes = gl.GenVertexArray();
+    private Vector2 size;
+
+    public void Begin(uint width, uint height)
+    {
+        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
+        if (picture.BindForDrawing(width, height))
+        {
+            size = new Vector2(width, height);
+            gl.BindRenderbuffer(Target, depth);
+            gl.RenderbufferStorage(Target, InternalFormat.DepthComponent32f, width, height);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.DepthAttachment,
+                Target,
+                depth
+            );
+        }
+    }
+
+    public void Finish()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        picture.BindForSampling();
+        program.Use();
+        program.Set("lastTexel", size - Vector2.One);
+        gl.BindVertexArray(noAttributes);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        picture.Dispose();
+        gl.DeleteRenderbuffer(depth);
+        gl.DeleteVertexArray(noAttributes);
+    }
+}
