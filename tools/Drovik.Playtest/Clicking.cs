@@ -21,7 +21,9 @@ public static class Clicking
             var hit = Canvases.HitAt(middle)?.SceneObject;
             if (!Display.SafeArea.Contains(middle) || !IsWithin(hit?.Transform, element))
             {
-                throw new PlaytestException($"{element.Name} cannot be clicked: {hit?.Name ?? "nothing"} is at {middle}.");
+                throw new PlaytestException(
+                    $"{element.Name} cannot be clicked: {hit?.Name ?? "nothing"} is at {middle}."
+                );
             }
 
             game.ClickAt(middle);

@@ -40,8 +40,10 @@ public static class GameState
             Scene.FindAll<T>(includeInactive: true).Find(structure => structure.Id == id)
             ?? throw new PlaytestException($"There is no {typeof(T).Name} with the id {id}.");
 
-        public PlayerResourceConfig Resource(PlayerResourceName name) => game.Service<IPlayerResourceResolver>().GetValue(name);
+        public PlayerResourceConfig Resource(PlayerResourceName name) =>
+            game.Service<IPlayerResourceResolver>().GetValue(name);
 
-        public float Amount(PlayerResourceName name) => game.Player.TryGetValue(game.Resource(name), out var amount) ? amount : 0;
+        public float Amount(PlayerResourceName name) =>
+            game.Player.TryGetValue(game.Resource(name), out var amount) ? amount : 0;
     }
 }

@@ -36,7 +36,14 @@ public class HeadlessGame(string dataFolder, int seed = 1) : IDisposable
     public void Launch()
     {
         Log.Written += entry => Logged?.Invoke(entry);
-        engine = GameEngine.Start(new EngineOptions { DataFolder = dataFolder, Seed = seed, DeviceClock = Clock });
+        engine = GameEngine.Start(
+            new EngineOptions
+            {
+                DataFolder = dataFolder,
+                Seed = seed,
+                DeviceClock = Clock,
+            }
+        );
         Sandbox = new LocalServices().Connect();
         var scene = DrovikGame.Load();
         Preparing?.Invoke();

@@ -33,7 +33,8 @@ public sealed class Hunter(HeadlessGame game, Func<Npc, bool>? isWanted = null)
     }
 
     /// <summary>Whether the cargo is loaded, and has no room for any wanted NPC that the creature can get to.</summary>
-    public bool IsFull() => game.Creature.Cargo.CurrentWeight > 0 && prey is not { IsAlive: true } && ChoosePrey() is null;
+    public bool IsFull() =>
+        game.Creature.Cargo.CurrentWeight > 0 && prey is not { IsAlive: true } && ChoosePrey() is null;
 
     private Npc? ChoosePrey() =>
         game

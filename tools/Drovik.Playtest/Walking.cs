@@ -43,7 +43,9 @@ public static class Walking
         {
             var navigator = new Navigator(game.Creature.Actor);
             var nests = game.Service<IStructureService>().DeliveryPlaces.Select(place => place.Actor.Position);
-            game.WalkTo(nests.MinBy(nest => navigator.RouteTo(nest) is { Shortfall: < 1 } route ? route.Length : float.MaxValue));
+            game.WalkTo(
+                nests.MinBy(nest => navigator.RouteTo(nest) is { Shortfall: < 1 } route ? route.Length : float.MaxValue)
+            );
         }
     }
 }

@@ -14,7 +14,8 @@ public static class CreatureTemplates
     private const float CatchingHeight = 60;
 
     [Template]
-    public static SceneObject CreatureSpawnPoint() => new SceneObject("CreatureSpawnPoint").With(new PlayerSpawnLocation());
+    public static SceneObject CreatureSpawnPoint() =>
+        new SceneObject("CreatureSpawnPoint").With(new PlayerSpawnLocation());
 
     [Template]
     public static SceneObject CreatureActor() =>
@@ -22,7 +23,15 @@ public static class CreatureTemplates
             .As(out var creature)
             .OnLayer(Layers.Player)
             .With(new PlayerCharacterActor())
-            .With(new CharacterBody { Radius = 1.1f, Height = 2.6f, Center = new Vector3(0, 1.3f, 0) }, out var body)
+            .With(
+                new CharacterBody
+                {
+                    Radius = 1.1f,
+                    Height = 2.6f,
+                    Center = new Vector3(0, 1.3f, 0),
+                },
+                out var body
+            )
             .With(new PlayerCharacterMovement { CharacterController = body, RotationSpeed = 10 })
             .Holding(
                 CatchingRange(),
@@ -34,7 +43,10 @@ public static class CreatureTemplates
         new SceneObject("Tentacle")
             .At(0, 1.2f, 0)
             .Holding(new SceneObject("Tip").AsTransform(out var tip))
-            .With(new BendingChain { Tip = tip, RestLength = 1 / TentacleAnimator.TENTACLE_SCALE_FACTOR }, out var chain)
+            .With(
+                new BendingChain { Tip = tip, RestLength = 1 / TentacleAnimator.TENTACLE_SCALE_FACTOR },
+                out var chain
+            )
             .With(new TentacleAnimator(chain, tip, Template.Of(CreatureLooks.Grip)));
 
     private static SceneObject CatchingRange() =>
@@ -43,8 +55,22 @@ public static class CreatureTemplates
                 CreatureLooks.CatchingRing().AsTransform(out var ring),
                 new SceneObject("Trigger")
                     .AsTransform(out var trigger)
-                    .With(new CapsuleCollider { Height = CatchingHeight, IsTrigger = true, Sees = LayerSet.Of(Layers.Npc) })
+                    .With(
+                        new CapsuleCollider
+                        {
+                            Height = CatchingHeight,
+                            IsTrigger = true,
+                            Sees = LayerSet.Of(Layers.Npc),
+                        }
+                    )
                     .With(new NpcActorProximityDetector())
             )
-            .With(new CatchingRadiusUpdater { VisualRadius = ring, ColliderRadius = trigger, VisualScaleFactor = 0.5f });
+            .With(
+                new CatchingRadiusUpdater
+                {
+                    VisualRadius = ring,
+                    ColliderRadius = trigger,
+                    VisualScaleFactor = 0.5f,
+                }
+            );
 }

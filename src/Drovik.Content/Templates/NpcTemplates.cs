@@ -13,7 +13,13 @@ public static class NpcTemplates
     public static SceneObject NpcActor() =>
         new SceneObject("NpcActor")
             .OnLayer(Layers.Npc)
-            .Holding(new SceneObject("QuestMark").At(0, 1.5f, 0).Inactive().Holding(QuestMarkLooks.QuestMarkModel()).As(out var mark))
+            .Holding(
+                new SceneObject("QuestMark")
+                    .At(0, 1.5f, 0)
+                    .Inactive()
+                    .Holding(QuestMarkLooks.QuestMarkModel())
+                    .As(out var mark)
+            )
             .With(new Agent { BaseOffset = 1 })
             .With(new CapsuleCollider(), out var body)
             .With(new NpcActor { QuestMark = mark, Collider = body });

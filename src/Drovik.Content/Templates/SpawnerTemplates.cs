@@ -20,7 +20,10 @@ public static class SpawnerTemplates
     public static SceneObject CountdownSpawner()
     {
         var spawner = new Spawner { Timer = new Label { FontSize = 20 } };
-        var countdown = Row(Text(spawner.Timer)).Padded(new Insets(16, 8)).Backed(Pill).With(new WorldCanvas(), out var canvas);
+        var countdown = Row(Text(spawner.Timer))
+            .Padded(new Insets(16, 8))
+            .Backed(Pill)
+            .With(new WorldCanvas(), out var canvas);
         spawner.Canvas = canvas;
         return Site(spawner).Holding(new SceneObject("Countdown").At(0, 1.5f, 0).Holding(countdown.Inactive()));
     }

@@ -28,7 +28,10 @@ public sealed class HuntTests
         game.Restart(after: TimeSpan.FromHours(1));
 
         Assert.True(before.Meat > 0);
-        Assert.Equal(before, (game.Amount(PlayerResourceName.RedMeat), game.Player.TotalXp, game.Creature.Actor.Position));
+        Assert.Equal(
+            before,
+            (game.Amount(PlayerResourceName.RedMeat), game.Player.TotalXp, game.Creature.Actor.Position)
+        );
         Assert.Equal(before.Meat, game.Record.PlayerStats[PlayerResourceName.RedMeat]);
     }
 

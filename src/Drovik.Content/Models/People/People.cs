@@ -17,5 +17,7 @@ public static class People
     public static SceneObject FarmerModel() => Person("Farmer", Color.Hex(0xE8B030));
 
     private static SceneObject Person(string name, Color clothes) =>
-        new SceneObject(name).With(new MeshRenderer(Figure) { Tint = clothes }).With(new ActorCameraVisibilityDetector());
+        new SceneObject(name)
+            .With(new MeshRenderer(Figure) { Tint = clothes })
+            .With(new ActorCameraVisibilityDetector());
 }

@@ -28,7 +28,13 @@ public static class HealthBarTemplates
             .Aligned(Anchor.Center)
             .Pivoted(Anchor.Bottom)
             .Untouchable()
-            .With(new UIFollowTransform { Offset = new Vector2(0, 34), UpdateMode = UIFollowTransform.UpdateModeType.AfterFrame })
+            .With(
+                new UIFollowTransform
+                {
+                    Offset = new Vector2(0, 34),
+                    UpdateMode = UIFollowTransform.UpdateModeType.AfterFrame,
+                }
+            )
             .With(new UINpcHealth(health, percent, Template.Of<UINpcInventoryEntry>(LootEntry), loot));
 
     private static SceneObject LootEntry() =>
