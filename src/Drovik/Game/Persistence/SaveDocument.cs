@@ -14,9 +14,6 @@ public static class SaveDocument
         Converters = [new StringEnumConverter()],
         TypeNameHandling = TypeNameHandling.Auto,
         SerializationBinder = new ObjectivesOnlyBinder(),
-
-        // A text that happens to look like a date stays a text.
-        DateParseHandling = DateParseHandling.None,
     };
 
     public static string Write(GamePersistence record, bool isIndented) =>
@@ -26,13 +23,20 @@ public static class SaveDocument
     /// <exception cref="JsonException">The text is not a save document.</exception>
     public static GamePersistence Read(string document)
     {
-        var root = JsonConvert.DeserializeObject<JToken>(document, Settings) as JObject;
-        foreach (var nullValue in root?.Descendants().Where(token => token.Type == JTokenType.Null).ToList() ?? [])
+        // A text that happens to look like a date stays a text.
+        using var reader = new JsonTextReader(new StringReader(document)) { DateParseHandling = DateParseHandling.None };
+        var root = JObject.Load(reader);
+        if (reader.Read())
+        {
+            throw new JsonReaderException("The document goes on after the save record.");
+        }
+
+        foreach (var nullValue in root.Descendants().Where(token => token.Type == JTokenType.Null).ToList())
         {
             (nullValue.Parent as JProperty ?? nullValue).Remove();
         }
 
-        return root?.ToObject<GamePersistence>(JsonSerializer.Create(Settings))
+        return root.ToObject<GamePersistence>(JsonSerializer.Create(Settings))
             ?? throw new JsonSerializationException("The document holds no save record.");
     }
 

@@ -1,0 +1,87 @@
+namespace Drovik.Tests.Hunt;
+
+using Drovik.Core.Utils;
+using Drovik.UI.Components;
+using Kestrix.Engine.Cameras;
+using Kestrix.Engine.Navigation;
+using Kestrix.Engine.UI;
+
+public sealed class NpcTests
+{
+    [Fact]
+    public void A_held_npc_shows_its_bar_and_loot_even_before_it_is_hurt()
+    {
+        using var game = Arena.Start();
+        game.Creature.AttributeOf(AttributeNames.CatchingSpeed).Flat = 0;
+        var npc = game.PlaceNpc(3);
+
+        game.Run(0.5);
+
+        var bar = Assert.Single(Scene.FindAll<UINpcHealth>()).SceneObject;
+        Assert.Equal(["100%", "2"], bar.GetAllInChildren<Label>().Select(label => label.Text).Order());
+        var (onScreen, barArea) = (Camera.Main!.WorldToScreen(npc.Actor!.Position), bar.Layout.DisplayRect);
+        Assert.Equal(onScreen.X, barArea.Center.X, 1f);
+        Assert.InRange(barArea.Min.Y - onScreen.Y, 0, 80);
+    }
+
+    [Fact]
+    public void A_released_npc_heals_loses_its_bar_and_gets_a_new_one_when_grabbed_again()
+    {
+        using var game = Arena.Start();
+        var npc = game.PlaceNpc(3, health: 100);
+        var home = npc.Actor!.Position;
+        game.RunUntil(() => npc.NpcHealth.CurrentHealth < 40);
+
+        game.MoveOutOfReach(npc);
+        var released = npc.NpcHealth.CurrentHealth;
+        game.Run(0.5);
+        Assert.Equal(released + 25, npc.NpcHealth.CurrentHealth, 0.1f);
+        Assert.Single(Scene.FindAll<UINpcHealth>());
+
+        game.Run(1);
+        Assert.Equal(100, npc.NpcHealth.CurrentHealth);
+        Assert.Empty(Scene.FindAll<UINpcHealth>(includeInactive: true));
+
+        npc.Actor.Teleport(home);
+        game.Step(5);
+        Assert.Single(Scene.FindAll<UINpcHealth>());
+    }
+
+    [Fact]
+    public void An_npc_runs_while_it_is_held_and_walks_again_once_it_has_escaped()
+    {
+        using var game = Arena.Start();
+        var npc = game.PlaceNpc(3, health: 1e6f, speed: 2);
+        var agent = npc.Actor!.Get<Agent>()!;
+
+        game.RunUntil(() => npc.NpcHealth.IsHeld);
+        Assert.Equal(2 * npc.NpcConfig.EscapeSpeedMultiplier, agent.Speed);
+
+        game.RunUntil(() => !npc.NpcHealth.IsHeld, 30);
+        Assert.Equal(2, agent.Speed);
+    }
+
+    [Fact]
+    public void An_npc_wanders_only_while_it_is_on_screen()
+    {
+        using var game = Arena.Start(tentacles: 0);
+        var npc = game.PlaceNpc(0, 38, speed: 0.5f);
+        game.Run(1);
+        Assert.False(npc.NpcAi!.IsActive || npc.NpcAi.IsPatrolling);
+
+        npc.Actor!.Teleport(game.Creature.Actor.Position + new Vector3(5, 0, 0));
+        game.Step(3);
+
+        Assert.True(npc.NpcAi.IsActive && npc.NpcAi.IsPatrolling);
+    }
+
+    [Fact]
+    public void A_target_far_from_any_ground_is_refused()
+    {
+        using var game = Arena.Start();
+
+        Assert.False(game.PlaceNpc(8).Actor!.MoveTo(new Vector3(0, 0, -900)));
+
+        game.Log.Expect(LogLevel.Error, "NavMesh path not found, Npc name Villager");
+    }
+}

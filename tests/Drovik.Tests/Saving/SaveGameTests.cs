@@ -1,0 +1,148 @@
+namespace Drovik.Tests.Saving;
+
+using Drovik.Core;
+using Drovik.Persistence;
+using Drovik.Player;
+using Drovik.Structure.Area;
+using Kestrix.Engine.Physics;
+using Kestrix.Engine.UI;
+
+public sealed class SaveGameTests
+{
+    public static TheoryData<PersistenceStrategy> Strategies => [.. Enum.GetValues<PersistenceStrategy>()];
+
+    [Theory]
+    [MemberData(nameof(Strategies))]
+    public void The_saves_on_pause_and_quit_reach_the_disk_even_while_another_write_runs(PersistenceStrategy strategy)
+    {
+        using var game = StartWith(strategy);
+        game.Service<IPersistenceService>().Save();
+        game.Player.AddXp(1);
+        game.Engine.SetPaused(true);
+        game.Crash();
+        Boot(game);
+        Assert.Equal(1, game.Player.TotalXp);
+
+        game.Engine.SetPaused(true);
+        game.Service<IPersistenceService>().Save();
+        game.Player.AddXp(1);
+        game.Quit();
+        Boot(game);
+        Assert.Equal(2, game.Player.TotalXp);
+    }
+
+    [Fact]
+    public void A_second_write_in_one_frame_is_dropped()
+    {
+        using var game = TestGame.Start();
+        game.Step(5);
+        var revision = game.Record.Revision;
+
+        ConsoleCommands.Run("save");
+        ConsoleCommands.Run("saveall");
+        Assert.Equal((revision + 1, Time.DeviceUtcNow), (game.Saved.Revision, game.Saved.Timestamp));
+
+        game.Step();
+        ConsoleCommands.Run("save");
+        Assert.Equal(revision + 2, game.Saved.Revision);
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_save_whole_and_the_next_one_succeeds()
+    {
+        using var game = TestGame.Start(save => save.Player.Experience = 3);
+        game.Step(5);
+        game.Player.AddXp(1);
+
+        // The new document is written beside the old one first, which this prevents.
+        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
+        ConsoleCommands.Run("saveall");
+        game.Log.Expect(LogLevel.Exception, "save.json");
+        Assert.Equal(3, game.Saved.Player.Experience);
+
+        obstacle.Delete();
+        ConsoleCommands.Run("saveall");
+        Assert.Equal(4, game.Saved.Player.Experience);
+    }
+
+    [Fact]
+    public void An_unreadable_save_is_reported_and_never_overwritten()
+    {
+        const string Truncated = """{ "Player": { "Experience": 90""";
+        using var game = new TestGame();
+        File.WriteAllText(game.SavePath, Truncated);
+        var (standardError, complaints) = (Console.Error, new StringWriter());
+        Console.SetError(complaints);
+        game.Boot();
+        Console.SetError(standardError);
+
+        game.Player.AddXp(1);
+        ConsoleCommands.Run("saveall");
+        game.Quit();
+
+        game.Log.Expect(LogLevel.Exception, "Json");
+        Assert.Contains(game.SavePath, complaints.ToString());
+        Assert.Equal(Truncated, File.ReadAllText(game.SavePath));
+    }
+
+    [Fact]
+    public void Quitting_before_the_load_has_ended_keeps_the_stored_game()
+    {
+        using var game = TestGame.Start(save => save.Player.Experience = 7);
+        game.Quit();
+
+        for (var frames = 0; frames < 12; frames++)
+        {
+            game.Launch();
+            game.Step(frames);
+            game.Quit();
+            Assert.Equal(7, game.Saved.Player.Experience);
+        }
+    }
+
+    [Fact]
+    public void A_position_that_is_not_finite_is_ignored()
+    {
+        using var game = TestGame.Start(save => save.Player.PlayerCharacter.Position = new(float.NaN, 0, 5));
+
+        Assert.Equal(Scene.Find<PlayerSpawnLocation>()!.Position, game.Creature.Actor.Position);
+    }
+
+    [Fact]
+    public void The_position_is_not_saved_inside_an_area()
+    {
+        var outside = new Vector3(0, 0, -7);
+        using var game = TestGame.Start(
+            save => save.Player.PlayerCharacter.Position = outside,
+            _ =>
+                new SceneObject("Area")
+                    .At(0, 0, 0)
+                    .With(new SphereCollider { Radius = 3, IsTrigger = true, Sees = LayerSet.Of(Layers.Player) })
+                    .With(new AreaChecker())
+        );
+
+        game.WalkTo(Vector3.Zero);
+        game.Pause(TimeSpan.FromSeconds(1));
+        game.Log.Expect(LogLevel.Warning, "Cannot save while inside an area!");
+        Assert.Equal<Vector3>(outside, game.Saved.Player.PlayerCharacter.Position!);
+
+        game.WalkTo(game.HomeNest);
+        game.Pause(TimeSpan.FromSeconds(1));
+        Assert.Equal<Vector3>(game.Creature.Actor.Position, game.Saved.Player.PlayerCharacter.Position!);
+    }
+
+    private static TestGame StartWith(PersistenceStrategy strategy)
+    {
+        var game = new TestGame();
+        game.Preparing += () => game.Asset<PersistenceConfig>("SaveSettings").Settings.Strategy = strategy;
+        Boot(game);
+        return game;
+    }
+
+    // A background read takes however long the disk does, so the boot is given no limit in game time.
+    private static void Boot(TestGame game)
+    {
+        game.Launch();
+        game.RunUntil(() => GameInitialization.Instance!.IsInitialized, double.PositiveInfinity);
+    }
+}
