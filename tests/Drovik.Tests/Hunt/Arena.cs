@@ -50,7 +50,8 @@ internal static class Arena
             npc.BindActor(actor);
             return npc;
 
-            void Set(AttributeNames name, float value) => kind.AttributeSystem.GetAttributeByID(resolver.GetValue(name))!.Flat = value;
+            void Set(AttributeNames name, float value) =>
+                kind.AttributeSystem.GetAttributeByID(resolver.GetValue(name))!.Flat = value;
         }
 
         public void MoveOutOfReach(Npc npc)

@@ -74,7 +74,10 @@ public sealed class CameraTests
         var arrow = Scene.Find<NearestDeliveryPlace>()!;
         var towardsNest = Vector3.Normalize(game.HomeNest.Position - game.Creature.Actor.Position);
 
-        Assert.True(Vector3.Distance(game.Creature.Actor.Position + towardsNest * arrow.Distance, arrow.Transform.Position) < 0.01f);
+        Assert.True(
+            Vector3.Distance(game.Creature.Actor.Position + towardsNest * arrow.Distance, arrow.Transform.Position)
+                < 0.01f
+        );
         Assert.True(Vector3.Dot(towardsNest, arrow.Transform.Forward) > 0.999f);
     }
 

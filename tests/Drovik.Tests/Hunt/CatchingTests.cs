@@ -136,7 +136,12 @@ public sealed class CatchingTests
         using var game = Arena.Start(tentacles: 3, capacity: 1);
         for (var round = 0; round < 5; round++)
         {
-            Npc[] npcs = [game.PlaceNpc(2, weight: 0.1f), game.PlaceNpc(-2, weight: 0.7f), game.PlaceNpc(0, 2, weight: 0.13f)];
+            Npc[] npcs =
+            [
+                game.PlaceNpc(2, weight: 0.1f),
+                game.PlaceNpc(-2, weight: 0.7f),
+                game.PlaceNpc(0, 2, weight: 0.13f),
+            ];
             game.RunUntil(() => npcs.All(npc => npc.NpcHealth.IsHeld));
             Array.ForEach(npcs, npc => game.MoveOutOfReach(npc));
         }

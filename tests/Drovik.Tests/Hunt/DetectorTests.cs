@@ -14,11 +14,18 @@ public sealed class DetectorTests
     [InlineData("+a +b -b | |", "+a +b -b | |", "a")]
     [InlineData("+a +b | !b |", "+a | |", "a")]
     [InlineData("+a | -a !a |", "+a | |", "")]
-    public void Crossings_are_reported_half_at_a_time_and_in_each_actors_order(string script, string reports, string inside)
+    public void Crossings_are_reported_half_at_a_time_and_in_each_actors_order(
+        string script,
+        string reports,
+        string inside
+    )
     {
         using var engine = TestEngine.Start();
         var detector = new SceneObject("Detector").Add<NpcActorProximityDetector>();
-        var bodies = "abcd".ToDictionary(name => name, name => new SceneObject($"{name}").With(new NpcActor()).Add<CapsuleCollider>());
+        var bodies = "abcd".ToDictionary(
+            name => name,
+            name => new SceneObject($"{name}").With(new NpcActor()).Add<CapsuleCollider>()
+        );
         List<string> heard = [];
         detector.OnActorEntered += actor => heard.Add($"+{actor.SceneObject.Name}");
         detector.OnActorExited += actor => heard.Add($"-{actor.SceneObject.Name}");

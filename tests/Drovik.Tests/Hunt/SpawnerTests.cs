@@ -99,7 +99,10 @@ public sealed class SpawnerTests
         TestGame.Start(prepare: game =>
         {
             Arena.IdleSpawners();
-            var spawner = Template.Instantiate(game.Asset<Spawner>("CountdownSpawner"), position: new Vector3(10, 0, 15));
+            var spawner = Template.Instantiate(
+                game.Asset<Spawner>("CountdownSpawner"),
+                position: new Vector3(10, 0, 15)
+            );
             (spawner.Id, spawner.SceneObject.Name, spawner.SceneObject.IsActive) = (Id, "Site", isActive);
             spawner.SpawnerConfig = new SpawnerConfig
             {

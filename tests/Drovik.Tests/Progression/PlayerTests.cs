@@ -14,7 +14,12 @@ public sealed class PlayerTests
     [InlineData(59, 3, 29, 30)]
     [InlineData(60, 3, 30, 30)]
     [InlineData(1e9f, 3, 30, 30)]
-    public void The_level_follows_from_the_experience_and_stays_within_the_table(float xp, int level, float into, float span)
+    public void The_level_follows_from_the_experience_and_stays_within_the_table(
+        float xp,
+        int level,
+        float into,
+        float span
+    )
     {
         using var game = StartWithThreeLevels(xp);
 
@@ -80,13 +85,18 @@ public sealed class PlayerTests
     [InlineData(2e9f, "2B")]
     [InlineData(3e12f, "3T")]
     [InlineData(4e15f, "4Q")]
-    public void Amounts_are_shortened(float amount, string text) => Assert.Equal(text, Utils.FormatResourceAmount(amount));
+    public void Amounts_are_shortened(float amount, string text) =>
+        Assert.Equal(text, Utils.FormatResourceAmount(amount));
 
     [Theory]
     [InlineData(59.9f, "00:59")]
     [InlineData(3700, "01:40")]
-    public void Short_times_show_minutes_and_seconds(float seconds, string text) => Assert.Equal(text, Utils.FormatTime(seconds));
+    public void Short_times_show_minutes_and_seconds(float seconds, string text) =>
+        Assert.Equal(text, Utils.FormatTime(seconds));
 
     private static TestGame StartWithThreeLevels(float xp) =>
-        TestGame.Start(save => save.Player.Experience = xp, game => game.Asset<LevelUpConfig>("Levels").LevelsRequiredXp = [0, 10, 30, 60]);
+        TestGame.Start(
+            save => save.Player.Experience = xp,
+            game => game.Asset<LevelUpConfig>("Levels").LevelsRequiredXp = [0, 10, 30, 60]
+        );
 }

@@ -44,19 +44,27 @@ public sealed class PowerUpTests
     {
         using var game = Start(meat: 0, storedLevel: 9);
 
-        Assert.Equal((1, 0), (game.Player.AttackMultiplier, game.Service<IPowerUpService>().GetNextPercentage(Listed(game))));
+        Assert.Equal(
+            (1, 0),
+            (game.Player.AttackMultiplier, game.Service<IPowerUpService>().GetNextPercentage(Listed(game)))
+        );
     }
 
     private static TestGame Start(float meat, int storedLevel = 0) =>
         TestGame.Start(
-            save => (save.Player.Inventory[PlayerResourceName.RedMeat], save.Player.PowerUps[Attack]) = (meat, storedLevel),
+            save =>
+                (save.Player.Inventory[PlayerResourceName.RedMeat], save.Player.PowerUps[Attack]) = (meat, storedLevel),
             game => game.Asset<PowerUpResolver>("PowerUpResolver").Configs[Attack] = TwoLevels(game)
         );
 
     private static PowerUpConfig TwoLevels(TestGame game)
     {
         List<PurchaseConfig> costs = [new() { Resources = { [game.Asset<PlayerResourceConfig>("RedMeat")] = 10 } }];
-        return new() { PowerUpName = Attack, LevelInfos = [new() { Percentage = 10, Costs = costs }, new() { Percentage = 25, Costs = costs }] };
+        return new()
+        {
+            PowerUpName = Attack,
+            LevelInfos = [new() { Percentage = 10, Costs = costs }, new() { Percentage = 25, Costs = costs }],
+        };
     }
 
     private static PowerUpConfig Listed(TestGame game) => game.Service<IPowerUpResolver>().GetValue(Attack);

@@ -9,7 +9,9 @@ public sealed class ClockTests
     public void The_clock_tells_the_first_start_and_then_how_long_the_game_was_closed()
     {
         using var game = TestGame.Start();
-        Assert.True(Clock(game) is { WasFirstStart: true, IsInitialized: true, LastElapsedTimeWhileAppIsClosed.Ticks: 0 });
+        Assert.True(
+            Clock(game) is { WasFirstStart: true, IsInitialized: true, LastElapsedTimeWhileAppIsClosed.Ticks: 0 }
+        );
         game.Run(30);
 
         game.Restart(after: TimeSpan.FromHours(3));
@@ -21,7 +23,10 @@ public sealed class ClockTests
     [Theory]
     [InlineData(1, new double[] { 30 })]
     [InlineData(-1, new double[0])]
-    public void A_pause_is_reported_unless_the_device_clock_was_set_back_before_the_start(int hoursAway, double[] expected)
+    public void A_pause_is_reported_unless_the_device_clock_was_set_back_before_the_start(
+        int hoursAway,
+        double[] expected
+    )
     {
         using var game = TestGame.Start();
         var before = Clock(game).NowUtc;
@@ -61,7 +66,9 @@ public sealed class ClockTests
             }
         });
 
-        Assert.True(Clock(game) is { WasFirstStart: false, IsInitialized: true, LastElapsedTimeWhileAppIsClosed.Ticks: 0 });
+        Assert.True(
+            Clock(game) is { WasFirstStart: false, IsInitialized: true, LastElapsedTimeWhileAppIsClosed.Ticks: 0 }
+        );
         Assert.Equal(0, (Clock(game).NowUtc - Time.DeviceUtcNow).TotalSeconds, 0.01);
     }
 

@@ -41,7 +41,10 @@ public sealed class SaveDocumentTests
     [InlineData("""{ "Player": null, "Settings": null, "SpawnerTimes": null, "PendingNotifications": null }""")]
     [InlineData("""{ "Player": { "Inventory": null, "PlayerCharacter": null, "ActiveQuests": [null] } }""")]
     public void Absent_and_null_members_read_as_their_defaults(string document) =>
-        Assert.Equal(SaveDocument.Write(new(), isIndented: true), SaveDocument.Write(SaveDocument.Read(document), isIndented: true));
+        Assert.Equal(
+            SaveDocument.Write(new(), isIndented: true),
+            SaveDocument.Write(SaveDocument.Read(document), isIndented: true)
+        );
 
     [Theory]
     [InlineData("")]
@@ -51,6 +54,9 @@ public sealed class SaveDocumentTests
     [InlineData("{} {}")]
     [InlineData("""{ "Player": { "Inventory": { "Gold": 1 } } }""")]
     [InlineData("""{ "Settings": { "$type": "Drovik.Persistence.SettingsPersistence, Drovik" } }""")]
-    [InlineData("""{ "Player": { "ActiveQuests": [{ "Objectives": [{ "$type": "System.IO.FileInfo, System.Runtime" }] }] } }""")]
-    public void Anything_else_is_unreadable(string document) => Assert.ThrowsAny<JsonException>(() => SaveDocument.Read(document));
+    [InlineData(
+        """{ "Player": { "ActiveQuests": [{ "Objectives": [{ "$type": "System.IO.FileInfo, System.Runtime" }] }] } }"""
+    )]
+    public void Anything_else_is_unreadable(string document) =>
+        Assert.ThrowsAny<JsonException>(() => SaveDocument.Read(document));
 }

@@ -117,7 +117,14 @@ public sealed class SaveGameTests
             _ =>
                 new SceneObject("Area")
                     .At(0, 0, 0)
-                    .With(new SphereCollider { Radius = 3, IsTrigger = true, Sees = LayerSet.Of(Layers.Player) })
+                    .With(
+                        new SphereCollider
+                        {
+                            Radius = 3,
+                            IsTrigger = true,
+                            Sees = LayerSet.Of(Layers.Player),
+                        }
+                    )
                     .With(new AreaChecker())
         );
 

@@ -24,7 +24,10 @@ public static class SaveDocument
     public static GamePersistence Read(string document)
     {
         // A text that happens to look like a date stays a text.
-        using var reader = new JsonTextReader(new StringReader(document)) { DateParseHandling = DateParseHandling.None };
+        using var reader = new JsonTextReader(new StringReader(document))
+        {
+            DateParseHandling = DateParseHandling.None,
+        };
         var root = JObject.Load(reader);
         if (reader.Read())
         {
