@@ -2,6 +2,7 @@ namespace Drovik.Player;
 
 using Drovik.Core;
 using Drovik.Core.Utils;
+using Drovik.Entities.Deliver;
 using Drovik.Persistence;
 using Drovik.Player.PlayerPowerUps;
 using Drovik.Player.PlayerResources;
@@ -68,6 +69,8 @@ public sealed class Player : IInventory, IPersistentObject
 
     /// <summary>Set by the player service, as soon as the creature exists.</summary>
     public PlayerCharacter PlayerCharacter { get; internal set; } = null!;
+
+    public List<BotDeliver> BotDelivers { get; } = [];
 
     public float XpMultiplier { get; set; } = 1;
 

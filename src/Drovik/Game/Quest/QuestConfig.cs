@@ -14,7 +14,11 @@ public sealed class QuestConfig : ConfigAsset
 
     /// <summary>The player's level from which the giver offers it.</summary>
     public int RequiredLevel;
+    public QuestCinematic? Cinematic;
+    public QuestTargetAcquirer? TargetAcquirer;
     public List<QuestObjectiveConfig> Objectives = [];
     public Dictionary<PlayerResourceConfig, float> Rewards = [];
     public AudioConfig? CompletionAudioConfig;
+
+    public Quest Create(QuestSystem questSystem) => new(this, questSystem);
 }

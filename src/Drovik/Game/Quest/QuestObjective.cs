@@ -1,8 +1,15 @@
 namespace Drovik.Quest;
 
 /// <summary>A count to reach. Its public properties are stored in the save game, with its class's name.</summary>
-public abstract class QuestObjective
+public abstract class QuestObjective : IQuestLoadRecoverable
 {
+    protected QuestObjective() { }
+
+    protected QuestObjective(QuestObjectiveConfig config, QuestObjectiveName name) =>
+        (TargetAmount, QuestObjectiveName) = (config.TargetAmount, name);
+
+    public event Action<QuestObjective>? OnCompleted;
+
     public QuestObjectiveName QuestObjectiveName { get; set; }
 
     public int TargetAmount { get; set; }
@@ -10,4 +17,19 @@ public abstract class QuestObjective
     public int CurrentAmount { get; set; }
 
     public bool IsCompleted => CurrentAmount == TargetAmount;
+
+    public virtual void CheckCompletion()
+    {
+        if (CurrentAmount >= TargetAmount)
+        {
+            CurrentAmount = TargetAmount;
+            OnCompleted?.Invoke(this);
+        }
+    }
+
+    public abstract void RecoverFromLoading(QuestSystem questSystem);
+
+    public virtual void OnQuestStarted() { }
+
+    public virtual void OnQuestCompleted() { }
 }

@@ -10,4 +10,10 @@ public abstract class QuestObjectiveConfig : ConfigAsset
     public LocalizedString DescLocalized = null!;
     public Icon Icon = null!;
     public int TargetAmount;
+
+    public abstract QuestObjective Create(QuestSystem questSystem, QuestObjectiveName name);
+
+    public virtual void OnQuestStarted() { }
+
+    public virtual void OnQuestCompleted() { }
 }

@@ -1,9 +1,11 @@
 namespace Drovik.Core.Initialization;
 
+using Drovik.Core.Camera;
 using Drovik.Core.Chronos;
 using Drovik.Core.Utils;
 using Drovik.Persistence;
 using Drovik.Player;
+using Drovik.Quest;
 using Drovik.Structure.Registry;
 
 public sealed class StructureServiceInitStep : InitStepConfig
@@ -11,10 +13,12 @@ public sealed class StructureServiceInitStep : InitStepConfig
     public override Task OrchestrableTask() =>
         Provide<IStructureService>(() =>
             new StructureService(
-                Need<ITimeService>(),
-                Need<IAttributeNameResolver>(),
-                Need<IPersistenceService>(),
-                Need<IPlayerService>()
+                timeService: Need<ITimeService>(),
+                cameraService: Need<ICameraService>(),
+                attributeNameResolver: Need<IAttributeNameResolver>(),
+                persistenceService: Need<IPersistenceService>(),
+                questSystem: Need<IQuestSystem>(),
+                playerService: Need<IPlayerService>()
             )
         );
 }

@@ -13,4 +13,11 @@ public sealed class UpgradeProgression()
 
     public UpgradeProgression(int level, float flat, float factor, Dictionary<PlayerResourceConfig, float> costs)
         : this() => (Level, Flat, Factor, Costs) = (level, flat, factor, new(costs));
+
+    /// <summary>The largest cost, and the first of equal ones.</summary>
+    public (PlayerResourceConfig? Resource, float Amount) GetMainCost()
+    {
+        var (resource, amount) = Costs.Count > 0 ? Costs.MaxBy(cost => cost.Value) : default;
+        return (resource, amount);
+    }
 }

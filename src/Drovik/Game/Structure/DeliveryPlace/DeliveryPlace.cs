@@ -4,7 +4,7 @@ using Drovik.Core;
 using Drovik.Player;
 
 /// <summary>Empties the creature's cargo into the player's resources each time the creature arrives.</summary>
-public sealed class DeliveryPlace(IPlayerService playerService) : IDisposable
+public sealed class DeliveryPlace(IPlayerService playerService) : IStructure<DeliveryPlaceActor>, IDisposable
 {
     private PlayerActorProximityDetector? playerActorProximityDetector;
 

@@ -1,0 +1,83 @@
+namespace Drovik.Entities.Deliver;
+
+using Drovik.Core.Utils;
+using Drovik.Player;
+using Drovik.Structure.Registry;
+using Kestrix;
+using Kestrix.Systems.Attributes;
+
+public interface IBotDeliverService : IDisposable;
+
+/// <summary>Keeps the bots' number and load limit at what the creature's attributes say. It never removes a bot.</summary>
+public sealed class BotDeliverService : IBotDeliverService
+{
+    /// <summary>How far from a delivery place new bots appear.</summary>
+    public const float SpawnRadius = 10;
+
+    private readonly BotDeliverConfig botDeliverConfig;
+    private readonly IPlayerService playerService;
+    private readonly IAttributeNameResolver attributeNameResolver;
+    private readonly ILifecycleFacade lifecycleFacade;
+    private readonly IStructureService structureService;
+    private readonly Attribute botAmount;
+    private readonly Attribute botCargo;
+
+    public BotDeliverService(
+        BotDeliverConfig botDeliverConfig,
+        IPlayerService playerService,
+        IAttributeNameResolver attributeNameResolver,
+        ILifecycleFacade lifecycleFacade,
+        IStructureService structureService
+    )
+    {
+        this.botDeliverConfig = botDeliverConfig;
+        this.playerService = playerService;
+        this.attributeNameResolver = attributeNameResolver;
+        this.lifecycleFacade = lifecycleFacade;
+        this.structureService = structureService;
+
+        botAmount = playerService.PlayerCharacter.AttributeOf(AttributeNames.Delivers);
+        botAmount.OnAttributeModAdd += OnPlayerBotDeliveryAmountChange;
+        botCargo = playerService.PlayerCharacter.AttributeOf(AttributeNames.DeliversCargo);
+        botCargo.OnAttributeModAdd += OnPlayerBotDeliveryCargoChange;
+        botCargo.OnAttributeModRemove += OnPlayerBotDeliveryCargoChange;
+        SpawnDelivers(botAmount.ValueAsInt);
+    }
+
+    private List<BotDeliver> Bots => playerService.Player.BotDelivers;
+
+    /// <summary>Spawns around the delivery place closest to the creature; without one, nothing.</summary>
+    public void SpawnDelivers(int deliversToSpawn)
+    {
+        var place = structureService.GetClosestDeliveryPlaceFromPoint(playerService.PlayerCharacterActor.Position);
+        for (var i = 0; place is not null && i < deliversToSpawn; i++)
+        {
+            Bots.Add(Spawn(place.Actor.Position + MathUtil.GenerateRndPointOnCircle(SpawnRadius).AtHeight()));
+            UpdateBotDeliversMaxCargo();
+        }
+    }
+
+    public void UpdateBotDeliversMaxCargo() => Bots.ForEach(bot => bot.CargoCapacity.Flat = botCargo.Value);
+
+    public void Dispose() { }
+
+    private BotDeliver Spawn(Vector3 position)
+    {
+        var bot = new BotDeliver(
+            botDeliverConfig,
+            playerService.PlayerCharacter,
+            playerService.Player,
+            attributeNameResolver,
+            lifecycleFacade,
+            structureService
+        );
+        bot.BindActor(Template.Instantiate(botDeliverConfig.Prefab, parent: null, position, Quaternion.Identity));
+        bot.Actor.BotDeliver = bot;
+        return bot;
+    }
+
+    private void OnPlayerBotDeliveryAmountChange(Attribute modifier) =>
+        SpawnDelivers(botAmount.ValueAsInt - Bots.Count);
+
+    private void OnPlayerBotDeliveryCargoChange(Attribute modifier) => UpdateBotDeliversMaxCargo();
+}
