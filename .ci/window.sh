@@ -1,8 +1,9 @@
 # shellcheck shell=bash
 # What a check needs to play the executable in a window. Expects EXECUTABLE, its path, and a display of its own.
-# Nothing here waits for a fixed time: a slow machine takes longer, and passes.
+# Every wait is for a condition, and walking is done in short steps: a slow machine takes longer, and passes.
 
 readonly PATIENCE_SECONDS=120
+readonly STEP_SECONDS=0.3
 
 scratch=$(mktemp -d)
 data=
@@ -54,8 +55,10 @@ has_ended() { ! is_running; }
 
 log_of_this_run() { tail -n "+$((log_lines_before_start + 1))" "$data/game.log" 2>/dev/null || true; }
 
+times_logged() { log_of_this_run | grep -cF -- "$1" || true; }
+
 # has_logged TEXT [TIMES]
-has_logged() { (($(log_of_this_run | grep -cF -- "$1") >= ${2:-1})); }
+has_logged() { (($(times_logged "$1") >= ${2:-1})); }
 
 has_focus() { [[ $(xdotool getactivewindow 2>/dev/null) == "$window" ]]; }
 
@@ -63,7 +66,7 @@ start_game() {
   log_lines_before_start=$(grep -c '' "$data/game.log" 2>/dev/null || true)
   "$EXECUTABLE" --data-dir "$data" 2>"$data.stderr" &
   game=$!
-  wait_until has_logged "[Desktop] -> Running"
+  wait_until has_logged "[GameInitialization] -> Finished"
   window=$(timeout "$PATIENCE_SECONDS" xdotool search --sync --onlyvisible --pid "$game") || fail "no window opened"
   wait_until has_focus
 }
@@ -73,23 +76,35 @@ point_at() { xdotool mousemove --window "$window" "$1" "$2"; }
 
 click() { point_at "$1" "$2" && xdotool click 1; }
 
-# hold_until KEY COMMAND...
-hold_until() {
-  xdotool keydown "$1"
-  wait_until "${@:2}"
-  xdotool keyup "$1"
+# step_with_key KEY
+step_with_key() { xdotool keydown "$1" sleep "$STEP_SECONDS" keyup "$1"; }
+
+# step_with_drag FROM_X FROM_Y TO_X TO_Y
+step_with_drag() {
+  point_at "$1" "$2" && xdotool mousedown 1 && point_at "$3" "$4" && xdotool sleep "$STEP_SECONDS" mouseup 1
 }
 
-# drag_until FROM_X FROM_Y TO_X TO_Y COMMAND...
-drag_until() {
-  point_at "$1" "$2" && xdotool mousedown 1 && point_at "$3" "$4"
-  wait_until "${@:5}"
-  xdotool mouseup 1
+# logging TEXT COMMAND...: runs the command, and waits for one more line with the text.
+logging() {
+  local before
+  before=$(times_logged "$1")
+  "${@:2}"
+  wait_until has_logged "$1" $((before + 1))
 }
 
-minimise() { xdotool windowminimize "$window" && wait_until has_logged "[Desktop] -> Paused"; }
+minimise_and_restore() {
+  logging "[Desktop] -> Paused" xdotool windowminimize "$window"
+  logging "[Desktop] -> Resumed" xdotool windowactivate "$window"
+  wait_until has_focus
+}
 
-restore() { xdotool windowactivate "$window" && wait_until has_logged "[Desktop] -> Resumed"; }
+# save_holds CONDITION: a jq test of the saved game.
+save_holds() { jq --exit-status "$1" "$data/save.json" &>/dev/null; }
+
+# play_until CONDITION COMMAND...: repeats the command until the game, which saves as it pauses, meets the condition.
+play_until() { wait_until played_and_saved "$@"; }
+
+played_and_saved() { "${@:2}" && minimise_and_restore && save_holds "$1"; }
 
 close_window() { xdotool key alt+F4 && expect_clean_exit; }
 
