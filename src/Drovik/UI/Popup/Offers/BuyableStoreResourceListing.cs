@@ -1,0 +1,6 @@
+namespace Drovik.UI.Popup;
+
+using Drovik.Store.FillUpOffer;
+using Kestrix.UI;
+
+public sealed class BuyableStoreResourceListing : GameObjectListing<UIBuyableStoreResource, BuyableStoreResource>;

@@ -1,0 +1,23 @@
+namespace Drovik.UI.Popup;
+
+using Kestrix.Systems.ScreenFlow;
+
+/// <summary>A popup that takes one frame to show and one to hide.</summary>
+public abstract class OneFramePopup : PopupBase
+{
+    public override IEnumerator<Wait> Show(object? args)
+    {
+        Fill(args);
+        yield return Wait.NextFrame;
+    }
+
+    public override IEnumerator<Wait> Hide(object? args)
+    {
+        yield return Wait.NextFrame;
+    }
+
+    protected static void ReportWrongArguments() => Log.Error("Show method received incorrect argument format.");
+
+    /// <summary>Runs before the controller's on-show callback.</summary>
+    protected virtual void Fill(object? args) { }
+}
