@@ -65,17 +65,14 @@ public sealed class SceneTests
         using var engine = TestEngine.Start();
         var parent = new SceneObject("Parent").At(10, 0, 0).Scaled(2).Transform;
         var child = new SceneObject("Child", parent).At(0, 0, 1).Transform;
-        AssertNear(new Vector3(10, 0, 2), child.Position);
+        Placing.AssertNear(new Vector3(10, 0, 2), child.Position);
 
         parent.LookAt(new Vector3(20, 0, 0));
-        AssertNear(new Vector3(12, 0, 0), child.Position);
+        Placing.AssertNear(new Vector3(12, 0, 0), child.Position);
 
         child.SetParent(null);
-        AssertNear(new Vector3(12, 0, 0), child.LocalPosition);
-        AssertNear(Vector3.UnitX, child.Forward);
-        AssertNear(new Vector3(2), child.LocalScale);
+        Placing.AssertNear(new Vector3(12, 0, 0), child.LocalPosition);
+        Placing.AssertNear(Vector3.UnitX, child.Forward);
+        Placing.AssertNear(new Vector3(2), child.LocalScale);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"Expected {expected}, found {actual}.");
 }
