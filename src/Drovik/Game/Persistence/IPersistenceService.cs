@@ -22,6 +22,9 @@ public interface IPersistenceService : IDisposable
     /// <summary>Has every registered object copy its state into the record, and then writes it.</summary>
     void SaveAll();
 
+    /// <summary>As <see cref="SaveAll"/>, but on the disk when it returns, even if another write is under way.</summary>
+    void SaveAllNow();
+
     /// <summary>Deletes the save file, and leaves the record in memory alone.</summary>
     void ClearAllPersistence();
 }

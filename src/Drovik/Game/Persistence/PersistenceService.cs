@@ -50,6 +50,8 @@ public sealed class PersistenceService : IPersistenceService
         Save();
     }
 
+    public void SaveAllNow() => OnApplicationPaused(true);
+
     public void Save() => SaveToDiskAsync().Forget();
 
     public void Load() => LoadFromDiskAsync().Forget();
@@ -106,8 +108,6 @@ public sealed class PersistenceService : IPersistenceService
     }
 
     private void OnApplicationFocused(bool hasFocus) => SaveAll();
-
-    private void SaveAllNow() => OnApplicationPaused(true);
 
     private void CollectState() => persistentObjects.ForEach(persistentObject => persistentObject.Save());
 

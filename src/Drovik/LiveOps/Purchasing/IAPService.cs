@@ -1,0 +1,138 @@
+namespace Drovik.Core;
+
+using Drovik.Persistence;
+using Kestrix;
+using Kestrix.Engine.Services;
+
+/// <summary>Speaks to the purchasing store in terms of <see cref="PurchaseItem"/>s.</summary>
+public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> productIds)
+    : IIAPService,
+        IStoreListener
+{
+    private IStoreCounter? storeController;
+
+    public event Action<PurchaseItem>? OnPurchaseSuccess;
+
+    public event Action<PurchaseItem, PurchaseFailure>? OnPurchaseFailure;
+
+    public void Purchase(PurchaseItem item)
+    {
+        if (ProductIdOf(item) is not { } productId)
+        {
+            return;
+        }
+
+        if (storeController?.Find(productId) is { } product)
+        {
+            storeController.Buy(product);
+        }
+        else
+        {
+            Log.Error(
+                "Purchase failed. Either the store controller is not initialized, or the product is not available."
+            );
+        }
+    }
+
+    public string? GetLocalizedPrice(PurchaseItem item)
+    {
+        if (ProductIdOf(item) is not { } productId)
+        {
+            return null;
+        }
+
+        if (storeController?.Find(productId) is { IsForSale: true } product)
+        {
+            return product.Price;
+        }
+
+        Log.Error(
+            storeController is null
+                ? "Store controller is not initialized."
+                : $"Product {productId} is not available for purchase."
+        );
+        return null;
+    }
+
+    public void RestorePurchases()
+    {
+        if (storeController is null)
+        {
+            Log.Error("RestorePurchases FAIL. Not initialized.");
+            return;
+        }
+
+        switch (App.Platform)
+        {
+            case Platform.Ios:
+                Log.Info("RestorePurchases started ...");
+                break;
+            case Platform.Android:
+                Log.Info("RestorePurchases started on Android ...");
+                break;
+            default:
+                Log.Error($"RestorePurchases FAIL. Not supported on this platform. Current = {App.Platform}");
+                return;
+        }
+
+        storeController.Restore(ReportRestore);
+    }
+
+    public PurchaseItem GetPurchaseItem(string productId)
+    {
+        var item = ItemOf(productId);
+        if (item is null)
+        {
+            Log.Error($"PurchaseItem not found for Product ID: {productId}");
+        }
+
+        return item ?? PurchaseItem.None;
+    }
+
+    public void OnPurchased(string productId)
+    {
+        if (ItemOf(productId) is not { } item)
+        {
+            Log.Warning("Unknown product purchased.");
+            return;
+        }
+
+        Log.Info($"Purchase Success: {productId}");
+        Guard.Raise(OnPurchaseSuccess, item);
+
+        // The store forgets the purchase when this returns, so what the listeners granted must be on the disk by then.
+        ServiceLocator.GetService<IPersistenceService>()?.SaveAllNow();
+    }
+
+    public void OnPurchaseFailed(string productId, PurchaseFailure reason) =>
+        OnPurchaseFailure?.Invoke(ItemOf(productId) ?? PurchaseItem.None, reason);
+
+    private static void ReportRestore(bool hasSucceeded, string? error)
+    {
+        if (hasSucceeded)
+        {
+            Log.Info("RestorePurchases completed successfully.");
+        }
+        else
+        {
+            Log.Error($"RestorePurchases failed: {(string.IsNullOrEmpty(error) ? "Unknown error." : error)}");
+        }
+    }
+
+    private string? ProductIdOf(PurchaseItem item)
+    {
+        if (productIds.TryGetValue(item, out var product))
+        {
+            return product.ProductId;
+        }
+
+        Log.Error($"Product ID for {item} not found.");
+        return null;
+    }
+
+    private PurchaseItem? ItemOf(string productId) =>
+        productIds
+            .Where(entry => entry.Value.ProductId == productId)
+            .Select(entry => (PurchaseItem?)entry.Key)
+            .FirstOrDefault();
+}

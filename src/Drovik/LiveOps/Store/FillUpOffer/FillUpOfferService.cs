@@ -1,0 +1,130 @@
+namespace Drovik.Store.FillUpOffer;
+
+using Drovik.Core;
+using Drovik.Core.Utils;
+using Drovik.Player;
+using Drovik.Player.PlayerResources;
+using Drovik.UI.Popup;
+using Kestrix;
+using Kestrix.Systems.ScreenFlow;
+
+public sealed class FillUpOfferService(
+    FillUpOfferConfig config,
+    IScreenFlow? screenFlow,
+    PopupConfig fillUpOfferPopup,
+    IPlayerResourceResolver playerResourceResolver,
+    IIAPService iapService
+) : IFillUpOfferService
+{
+    public List<PurchaseConfig> GetOfferFor(PlayerResourceConfig resource, float missingAmount) =>
+        ServiceLocator.TryGetService<IPlayerService>(out var playerService)
+        && config.OffersByResource.TryGetValue(resource, out var ranges)
+            ?
+            [
+                .. ranges
+                    .Where(range => range.Covers(playerService.Player.CurrentLevel))
+                    .SelectMany(range => range.Configs),
+            ]
+            : [];
+
+    public void TryToShowFillUpOffer(Dictionary<PlayerResourceConfig, float> missingResources)
+    {
+        if (missingResources.Keys.Order(new OrderByPriorityComparer(config)).FirstOrDefault() is { } resource)
+        {
+            TryToShowFillUpOffer(resource, missingResources[resource]);
+        }
+    }
+
+    public void TryToShowFillUpOffer(PlayerResourceConfig resource, float amount)
+    {
+        var rows = GenerateBuyableStoreResourceFor(resource, GetOfferFor(resource, amount));
+        if (rows.Count > 0)
+        {
+            var args = new FillUpPopupArgs(rows, iapService, playerResourceResolver);
+            screenFlow?.SendTrigger(fillUpOfferPopup, args, enqueue: true, OnPopupShow);
+        }
+    }
+
+    public void Dispose() { }
+
+    private static List<BuyableStoreResource> GenerateBuyableStoreResourceFor(
+        PlayerResourceConfig resource,
+        List<PurchaseConfig> purchases
+    ) => purchases.ConvertAll(purchase => new BuyableStoreResource(purchase, resource));
+
+    private void OnPopupShow(ScreenBase shown)
+    {
+        if (shown is not UIFillUpPopup view)
+        {
+            return;
+        }
+
+        view.OnClickBuy += OnBuyClicked;
+        view.OnClosePopupRequest += Unbind;
+
+        void Unbind(PopupBase closing)
+        {
+            view.OnClickBuy -= OnBuyClicked;
+            view.OnClosePopupRequest -= Unbind;
+        }
+    }
+
+    private void OnBuyClicked(PurchaseConfig purchase)
+    {
+        screenFlow?.CloseForegroundPopup();
+        if (!ServiceLocator.TryGetService<IPlayerService>(out var playerService))
+        {
+            return;
+        }
+
+        switch (purchase.Payment)
+        {
+            case PurchaseConfig.PaymentType.GreenGem:
+                BuyWithGems(purchase, playerService);
+                break;
+            case PurchaseConfig.PaymentType.IAP:
+                // The store grants it, from its own row for the same product.
+                iapService.Purchase(purchase.IAPItem);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(
+                    nameof(purchase),
+                    purchase.Payment,
+                    "Not a way to pay for a refill."
+                );
+        }
+    }
+
+    private void BuyWithGems(PurchaseConfig purchase, IPlayerService playerService)
+    {
+        if (!playerResourceResolver.TryGetValue(PlayerResourceName.GreenGem, out var gem))
+        {
+            return;
+        }
+
+        if (playerService.Player.Remove(gem, purchase.PaymentAmount))
+        {
+            DeliverResources(purchase, playerService);
+        }
+        else
+        {
+            TryToShowFillUpOffer(gem, purchase.PaymentAmount);
+        }
+    }
+
+    private void DeliverResources(PurchaseConfig purchase, IPlayerService playerService)
+    {
+        playerService.Player.GiveResources(purchase.Resources);
+        screenFlow?.CloseForegroundPopup();
+    }
+
+    public sealed class OrderByPriorityComparer(FillUpOfferConfig config) : IComparer<PlayerResourceConfig>
+    {
+        public FillUpOfferConfig Config => config;
+
+        public int Compare(PlayerResourceConfig? x, PlayerResourceConfig? y) => RankOf(x).CompareTo(RankOf(y));
+
+        private int RankOf(PlayerResourceConfig? resource) =>
+            resource is null ? -1 : Config.ResourcePriority.IndexOf(resource);
+    }
+}

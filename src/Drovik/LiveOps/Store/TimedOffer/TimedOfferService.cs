@@ -1,0 +1,155 @@
+namespace Drovik.Store.TimedOffer;
+
+using Drovik.Ads;
+using Drovik.Core;
+using Drovik.Persistence;
+using Drovik.Player;
+using Drovik.UI.Popup;
+using Kestrix;
+using Kestrix.Systems.ScreenFlow;
+using Order = OfferCheckout<ITimedOfferConfig>.Order;
+
+public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
+{
+    private const long OFFER_TIME = 86_400;
+    private const int FirstLevel = 3;
+
+    private readonly List<ITimedOfferConfig> timedOfferConfigs;
+    private readonly IIAPService iapService;
+    private readonly IPlayerService playerService;
+    private readonly IPersistenceService persistenceService;
+    private readonly IAdOfferService adOfferService;
+    private readonly OfferCheckout<ITimedOfferConfig> checkout;
+    private ITimedOfferConfig? currentOffer;
+    private long lastOfferBuyTime;
+
+    public TimedOfferService(
+        List<ITimedOfferConfig> timedOfferConfigs,
+        IIAPService iapService,
+        IPlayerService playerService,
+        IPersistenceService persistenceService,
+        IAdOfferService adOfferService
+    )
+    {
+        this.timedOfferConfigs = timedOfferConfigs;
+        this.iapService = iapService;
+        this.playerService = playerService;
+        this.persistenceService = persistenceService;
+        this.adOfferService = adOfferService;
+        Load();
+
+        checkout = new OfferCheckout<ITimedOfferConfig>(iapService, CurrentOrders, Grant);
+        playerService.Player.OnLevelUp += OnLevelUp;
+        LifecycleFacade.Instance.OnApplicationFocused += _ => LoadOffer(showPopup: true);
+        LifecycleFacade.Instance.OnApplicationPaused += _ => LoadOffer(showPopup: true);
+        GameInitialization.WhenInitialized(() => LoadOffer(showPopup: true));
+    }
+
+    public event Action<TimedOfferEventArgs>? OnTimedOfferAvailable;
+
+    public event Action? OnTimedOfferBought;
+
+    private static long Today => OfferClock.Now / OFFER_TIME;
+
+    private static long SecondsLeftToday => OFFER_TIME - OfferClock.Now % OFFER_TIME;
+
+    private bool IsBoughtToday => lastOfferBuyTime > Today * OFFER_TIME;
+
+    private int Level => playerService.Player.CurrentLevel;
+
+    public void OpenCurrentOfferPopup()
+    {
+        if (currentOffer is not null && PopupDataOf(currentOffer) is { } data)
+        {
+            ScreenFlow.Instance?.SendTrigger(currentOffer.PopupConfig, data, requestedScreenOnShow: Bind);
+        }
+    }
+
+    public void BuyCurrentOffer(PurchaseConfig purchaseConfig)
+    {
+        if (!IsBoughtToday)
+        {
+            checkout.Buy(purchaseConfig);
+        }
+    }
+
+    public void Dispose()
+    {
+        checkout.Dispose();
+        OnTimedOfferAvailable = null;
+    }
+
+    public void Save() => persistenceService.GamePersistence.LastTimedOfferBuyTime = lastOfferBuyTime;
+
+    public void Load() => lastOfferBuyTime = persistenceService.GamePersistence.LastTimedOfferBuyTime;
+
+    private void OnLevelUp(int level)
+    {
+        if (level == FirstLevel)
+        {
+            LoadOffer(showPopup: false);
+        }
+    }
+
+    private void LoadOffer(bool showPopup)
+    {
+        var isPlayerBusy = adOfferService.IsWatchingAds || (ScreenFlow.Instance?.CurrentPopupInstance).Exists();
+        if (iapService.HasFailedInitialization || Level < FirstLevel || isPlayerBusy)
+        {
+            return;
+        }
+
+        currentOffer = timedOfferConfigs[(int)(Today % timedOfferConfigs.Count)];
+        if (IsBoughtToday)
+        {
+            return;
+        }
+
+        Guard.Raise(OnTimedOfferAvailable, new TimedOfferEventArgs(SecondsLeftToday, currentOffer));
+        if (showPopup)
+        {
+            OpenCurrentOfferPopup();
+        }
+    }
+
+    private object? PopupDataOf(ITimedOfferConfig offer)
+    {
+        var purchases = offer.GetOfferPurchaseConfigsForLevel(Level);
+        return offer switch
+        {
+            SimpleTimedOfferConfig simple => new SimpleTimedOfferPopupData(
+                PriceOf(purchases[0]),
+                SecondsLeftToday,
+                purchases[0],
+                simple.GetResourceDisplayBackgroundColor()
+            ),
+            MultiTimedOfferConfig multi => new MultiTimedOfferPopupData(
+                purchases.Distinct().ToDictionary(purchase => purchase, PriceOf),
+                multi.GetBackgroundColorsForPurchaseConfigs(purchases),
+                SecondsLeftToday,
+                purchases
+            ),
+            _ => null,
+        };
+    }
+
+    private string? PriceOf(PurchaseConfig purchase) => iapService.GetLocalizedPrice(purchase.IAPItem);
+
+    private void Bind(ScreenBase view)
+    {
+        (view as UISimpleTimedOfferPopup)?.Initialize(this);
+        (view as UIMultiTimedOfferPopup)?.Initialize(this);
+    }
+
+    private IEnumerable<Order> CurrentOrders() =>
+        currentOffer?.GetOfferPurchaseConfigsForLevel(Level).ConvertAll(purchase => new Order(currentOffer, purchase))
+        ?? [];
+
+    private void Grant(Order paid)
+    {
+        playerService.Player.GrantPaid(paid.Purchase);
+        lastOfferBuyTime = OfferClock.Now;
+        Save();
+        Guard.Raise(OnTimedOfferBought);
+    }
+}
