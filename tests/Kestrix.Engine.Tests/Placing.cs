@@ -24,6 +24,6 @@ internal static class Placing
     public static void AssertNear(float x, float z, Vector3 actual, float within = 0.05f) =>
         Assert.True(Vector2.Distance(new Vector2(x, z), actual.XZ()) <= within, $"{actual} is not at {x}, {z}.");
 
-    public static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not at {expected}.");
+    public static void AssertNear(Vector3 expected, Vector3 actual, float within = 1e-4f) =>
+        Assert.True(Vector3.Distance(expected, actual) < within, $"{actual} is not at {expected}.");
 }

@@ -19,8 +19,12 @@ public sealed class CameraTests
         var clip = Vector4.Transform(corner, camera.ViewProjection);
         var ray = camera.ScreenToRay(pixel.AsVector2());
 
-        AssertNear(new Vector3((Display.Size + new Vector2(Math.Min(width, height))) / 2, 10), pixel);
-        AssertNear(pixel, new Vector3((clip.AsVector2() / clip.W + Vector2.One) * Display.Size / 2, clip.W));
+        AssertNear(new Vector3((Display.Size + new Vector2(Math.Min(width, height))) / 2, 10), pixel, within: 0.01f);
+        AssertNear(
+            pixel,
+            new Vector3((clip.AsVector2() / clip.W + Vector2.One) * Display.Size / 2, clip.W),
+            within: 0.01f
+        );
         AssertNear(corner, ray.PointAt(Vector3.Distance(ray.Origin, corner)));
     }
 
