@@ -4,7 +4,7 @@ using Drovik.Player.PlayerResources;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.ScreenFlow;
 
-/// <summary>Offers a reward for watching an ad, or for a key. It takes one answer, and closes.</summary>
+/// <summary>Offers a reward for watching an ad, or for a key.</summary>
 public sealed class UIAdOfferPopup : OneFramePopup
 {
     public Image Resource = null!;
@@ -16,12 +16,11 @@ public sealed class UIAdOfferPopup : OneFramePopup
     public Color CanNotSkipColor = new(1, 0.32f, 0.32f, 1);
 
     private PlayerResourceConfig? currResourceKey;
-    private bool isAnswered;
 
     public event Action<UIAdOfferPopup>? OnClickWatchAd;
 
     /// <summary>Raised with the key to pay, whether or not the player holds one.</summary>
-    public event Action<PlayerResourceConfig>? OnSkipAd;
+    public event Action<PlayerResourceConfig?>? OnSkipAd;
 
     public void Initialize(PlayerResourceConfig resource, int amount, PlayerResourceConfig? resourceKey, bool canSkip)
     {
@@ -37,23 +36,17 @@ public sealed class UIAdOfferPopup : OneFramePopup
         currResourceKey = resourceKey;
     }
 
-    public void WatchAd() => Answer(() => OnClickWatchAd?.Invoke(this));
+    public void WatchAd()
+    {
+        CloseWhenPossible();
+        OnClickWatchAd?.Invoke(this);
+    }
 
     public void SkipAd()
     {
-        if (currResourceKey is { } key)
-        {
-            Answer(() => OnSkipAd?.Invoke(key));
-        }
+        CloseWhenPossible();
+        OnSkipAd?.Invoke(currResourceKey);
     }
 
-    private void Answer(Action raise)
-    {
-        if (!isAnswered)
-        {
-            isAnswered = true;
-            ScreenFlow.Instance?.ClosePopup(this, enqueue: true);
-            raise();
-        }
-    }
+    private void CloseWhenPossible() => ScreenFlow.Instance?.ClosePopup(this, enqueue: true);
 }
