@@ -1,14 +1,11 @@
 namespace Drovik.Content.Templates;
 
+using Drovik.Content.Templates.UI.Widgets;
 using Drovik.Core.Spawner;
 using Kestrix.Engine.Cameras;
-using Kestrix.Engine.UI;
-using static Kestrix.Engine.UI.Elements;
 
 public static class SpawnerTemplates
 {
-    private static readonly Box Pill = new(Color.Hex(0x241A52) with { A = 0.85f }, Box.Round);
-
     [Template]
     public static SceneObject Spawner() => Site(new Spawner());
 
@@ -19,13 +16,8 @@ public static class SpawnerTemplates
     [Template]
     public static SceneObject CountdownSpawner()
     {
-        var spawner = new Spawner { Timer = new Label { FontSize = 20 } };
-        var countdown = Row(Text(spawner.Timer))
-            .Padded(new Insets(16, 8))
-            .Backed(Pill)
-            .With(new WorldCanvas(), out var canvas);
-        spawner.Canvas = canvas;
-        return Site(spawner).Holding(new SceneObject("Countdown").At(0, 1.5f, 0).Holding(countdown.Inactive()));
+        var spawner = new Spawner();
+        return Site(spawner).Holding(WorldWidgetTemplates.SpawnerCountdown(spawner).At(0, 1.5f, 0));
     }
 
     private static SceneObject Site(Spawner spawner)

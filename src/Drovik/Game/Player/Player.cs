@@ -80,6 +80,8 @@ public sealed class Player : IInventory, IPersistentObject
 
     public int CurrentLevel { get; private set; }
 
+    public bool IsAtLastLevel => CurrentLevel == levels.LastLevel;
+
     public float TotalXp { get; private set; }
 
     public Inventory Inventory { get; } = new();
@@ -106,7 +108,7 @@ public sealed class Player : IInventory, IPersistentObject
     {
         var start = levels.GetTotalXpToNextLevel(CurrentLevel - 1);
         var end = levels.GetTotalXpToNextLevel(CurrentLevel);
-        var counted = CurrentLevel == levels.LastLevel ? MathF.Min(TotalXp, end) : TotalXp;
+        var counted = IsAtLastLevel ? MathF.Min(TotalXp, end) : TotalXp;
         return (MathF.Max(counted - start, 0), end - start);
     }
 

@@ -1,0 +1,63 @@
+namespace Drovik.UI.Components;
+
+using Drovik.Core.Utils;
+using Drovik.Player.PlayerResources;
+using Kestrix.Engine.Animation;
+using Kestrix.Engine.UI;
+using Kestrix.Systems.ScreenFlow;
+
+/// <summary>Announces a reward for watching an ad, until it is clicked or its time runs out.</summary>
+public sealed class UIAdOfferButton : Component
+{
+    public Button OpenOffer = null!;
+    public Image Resource = null!;
+    public Label Amount = null!;
+    public Label TimeText = null!;
+    public Image TimeBar = null!;
+    public PopupConfig? AdOfferPopup;
+    public ClipPlayer ShowAnimation = null!;
+
+    private float durationInSeconds;
+    private float remainingTime;
+    private float shownSeconds;
+
+    public event Action<UIAdOfferButton>? OnClick;
+
+    public void Show(PlayerResourceConfig resource, int amount, float duration)
+    {
+        Resource.Icon = resource.Icon;
+        Amount.Text = Utils.FormatResourceAmount(amount);
+        durationInSeconds = remainingTime = duration;
+        ShowSeconds(duration);
+        TimeBar.FillAmount = 1;
+        SceneObject.IsActive = true;
+        ShowAnimation.Play();
+    }
+
+    protected override void WhenCreated() =>
+        OpenOffer.Clicked += () =>
+        {
+            Expire();
+            OnClick?.Invoke(this);
+        };
+
+    protected override void Update()
+    {
+        if (remainingTime <= 0)
+        {
+            Expire();
+            return;
+        }
+
+        remainingTime = MathF.Max(remainingTime - Time.Delta, 0);
+        TimeBar.ShowProgress(remainingTime, durationInSeconds);
+        if (MathF.Ceiling(remainingTime) != shownSeconds)
+        {
+            ShowSeconds(MathF.Ceiling(remainingTime));
+        }
+    }
+
+    private void ShowSeconds(float seconds) => (shownSeconds, TimeText.Text) = (seconds, $"{seconds}s");
+
+    private void Expire() => SceneObject.IsActive = false;
+}

@@ -1,0 +1,66 @@
+namespace Drovik.UI.Screen.Controllers;
+
+using Drovik.Ads;
+using Drovik.Core;
+using Drovik.Core.Initialization;
+using Drovik.Core.Utils;
+using Drovik.Player;
+using Drovik.Player.PlayerUpgrades;
+using Drovik.Store.TimedOffer;
+using Drovik.Store.UniqueOffer;
+using Drovik.Structure.Registry;
+using Drovik.Tutorial;
+using Drovik.UI.Popup.Controllers;
+using Kestrix;
+using Kestrix.Systems.ScreenFlow;
+
+/// <summary>Registers the controllers of the upgrade popup and of the HUD. The navigation must be idle.</summary>
+public sealed class GameUIControllerInitStep : InitStepConfig
+{
+    public ScreenConfig GameUI = null!;
+    public PopupConfig UpgradePopup = null!;
+    public PopupConfig StorePopup = null!;
+    public PopupConfig SettingsPopup = null!;
+    public PlayerUpgradeGroupConfig MainUpgradeGroup = null!;
+
+    public override Task OrchestrableTask() =>
+        Provide<IGameUIController>(Build, "Failed to retrieve dependencies for GameUIController");
+
+    private GameUIController Build()
+    {
+        var attributeNames = Need<IAttributeNameResolver>();
+        var resourceNames = Need<IPlayerResourceResolver>();
+        var player = Need<IPlayerService>();
+        var upgrades = Need<IUpgradeService>();
+        var adOffers = Need<IAdOfferService>();
+        var timedOffers = Need<ITimedOfferService>();
+        var uniqueOffers = Need<IUniqueOfferService>();
+        var structures = Need<IStructureService>();
+        var tutorial = Need<ITutorialService>();
+        var store = Need<IStoreController>();
+        var settings = Need<ISettingsController>();
+        var purchases = Need<IIAPService>();
+
+        var upgradePopup = new UpgradePopupController(player, upgrades, UpgradePopup);
+        ServiceLocator.Register<IUpgradePopupController>(upgradePopup);
+        return new GameUIController(
+            GameUI,
+            attributeNames,
+            resourceNames,
+            player,
+            adOffers,
+            timedOffers,
+            uniqueOffers,
+            structures,
+            tutorial,
+            upgrades,
+            upgradePopup,
+            MainUpgradeGroup,
+            store,
+            StorePopup,
+            settings,
+            SettingsPopup,
+            purchases
+        );
+    }
+}

@@ -1,0 +1,6 @@
+namespace Drovik.UI.Screen;
+
+public interface IGameUIScreen
+{
+    void UpdateUpgradeNotification(bool canUpgrade);
+}
