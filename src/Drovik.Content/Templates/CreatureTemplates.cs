@@ -23,6 +23,7 @@ public static class CreatureTemplates
             .As(out var creature)
             .OnLayer(Layers.Player)
             .With(new PlayerCharacterActor())
+            .With(new LineRenderer { IsEnabled = false }) // the tutorial's guide line
             .With(
                 new CharacterBody
                 {

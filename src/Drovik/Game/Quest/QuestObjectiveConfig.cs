@@ -6,9 +6,9 @@ public abstract class QuestObjectiveConfig : ConfigAsset
 {
     public string Name = "";
     public string Desc = "";
-    public LocalizedString NameLocalized = null!;
-    public LocalizedString DescLocalized = null!;
-    public Icon Icon = null!;
+    public LocalizedString? NameLocalized;
+    public LocalizedString? DescLocalized;
+    public Icon? Icon;
     public int TargetAmount;
 
     public abstract QuestObjective Create(QuestSystem questSystem, QuestObjectiveName name);
