@@ -30,7 +30,7 @@ public static class SystemTemplates
 
         return rig.Holding(
                 new SceneObject("MainCamera")
-                    .With(new Camera { FieldOfView = 44 }, out var camera)
+                    .With(new Camera(), out var camera)
                     .With(new CameraBrain(), out var brain)
                     .With(new AudioListener()),
                 new SceneObject("FollowCamera").With(follow),

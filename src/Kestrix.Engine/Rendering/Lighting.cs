@@ -19,7 +19,7 @@ public sealed class Lighting : Component
     public Color Sky = Color.Hex(0xBDE8F7);
 
     /// <summary>The depth ahead of the camera at which the haze begins.</summary>
-    public float HazeStart = 34;
+    public float HazeStart = 40;
 
     /// <summary>The depth at which only the sky is left.</summary>
     public float HazeEnd = 150;
