@@ -18,7 +18,7 @@ public sealed class PurchaseSheet : Overlay
     internal PurchaseSheet(StoreProduct product)
     {
         Product = product;
-        var terms = product.Kind == ProductKind.Consumable ? "Can be bought again" : "Bought once, yours to keep";
+        var terms = product.Kind == ProductKind.Consumable ? "Delivered at once" : "Bought once, yours to keep";
         Present(
             "Purchase sheet",
             Shade,

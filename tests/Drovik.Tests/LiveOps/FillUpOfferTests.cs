@@ -1,0 +1,52 @@
+namespace Drovik.Tests.LiveOps;
+
+using Drovik.Player.PlayerResources;
+using Drovik.Store.FillUpOffer;
+using Drovik.UI.Popup;
+using static Drovik.Player.PlayerResources.PlayerResourceName;
+
+public sealed class FillUpOfferTests
+{
+    [Theory]
+    [InlineData(true, GreenGem)]
+    [InlineData(false, RedMeat)]
+    public void Of_two_missing_resources_the_more_important_is_offered_and_an_unlisted_one_first(
+        bool isMeatListed,
+        PlayerResourceName offered
+    )
+    {
+        using var game = TestGame.Start();
+        if (!isMeatListed)
+        {
+            game.Asset<FillUpOfferConfig>("FillUpOffers").ResourcePriority.Remove(game.Resource(RedMeat));
+        }
+
+        FallShortOf(game, RedMeat, GreenGem);
+
+        Assert.Same(game.Resource(offered), FirstRow(game).BuyableStoreResource.PlayerResourceConfig);
+    }
+
+    [Fact]
+    public void A_gem_row_refills_and_once_the_last_gem_is_spent_leads_to_the_offer_for_gems()
+    {
+        using var game = TestGame.Start();
+        var refill = game.Service<IFillUpOfferService>().GetOfferFor(game.Resource(RedMeat), 1)[0];
+        game.Player.Add(game.Resource(GreenGem), refill.PaymentAmount);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            FallShortOf(game, RedMeat);
+            game.Click(FirstRow(game).BuyButton);
+            game.AwaitNavigation();
+            game.AssertHoldsOnly(refill);
+        }
+
+        Assert.Same(game.Resource(GreenGem), FirstRow(game).BuyableStoreResource.PlayerResourceConfig);
+    }
+
+    private static void FallShortOf(TestGame game, params PlayerResourceName[] resources) =>
+        Assert.False(game.Player.ConsumeItems(resources.ToDictionary(game.Resource, _ => 1e9f), out _));
+
+    private static UIBuyableStoreResource FirstRow(TestGame game) =>
+        game.AwaitPopup<UIFillUpPopup>().BuyableStoreResourceListing.Listing[0];
+}

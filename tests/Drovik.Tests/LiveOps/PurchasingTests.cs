@@ -1,0 +1,120 @@
+namespace Drovik.Tests.LiveOps;
+
+using Drovik.Core;
+using Drovik.Persistence;
+using Drovik.Store;
+using Kestrix.Engine.Services;
+using Kestrix.Sandbox;
+using static Drovik.Player.PlayerResources.PlayerResourceName;
+
+public sealed class PurchasingTests
+{
+    [Theory]
+    [InlineData(PersistenceStrategy.FileSync)]
+    [InlineData(PersistenceStrategy.FileAsync)]
+    public void A_paid_purchase_survives_a_crash_even_while_another_write_runs(PersistenceStrategy strategy)
+    {
+        using var game = TestGame.Start(prepare: game =>
+            game.Asset<PersistenceConfig>("SaveSettings").AndroidSettings.Strategy = strategy
+        );
+        var iap = (IAPService)game.Service<IIAPService>();
+
+        game.Service<IPersistenceService>().Save();
+        iap.OnPurchased(
+            game.Asset<IAPServiceInitStep>("PurchasingStep").ProductIds[PurchaseItem.PileCrystals].ProductId
+        );
+        game.Crash();
+        game.Boot();
+
+        game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
+    }
+
+    [Theory]
+    [InlineData(PurchaseFailure.Cancelled)]
+    [InlineData(PurchaseFailure.Declined)]
+    [InlineData(PurchaseFailure.Unreachable)]
+    public void A_failed_purchase_is_reported_and_grants_nothing(PurchaseFailure reason)
+    {
+        using var game = TestGame.Start();
+        List<(PurchaseItem, PurchaseFailure)> failures = [];
+        game.Service<IIAPService>().OnPurchaseFailure += (item, why) => failures.Add((item, why));
+
+        game.Service<IIAPService>().Purchase(PurchaseItem.BagCrystals);
+        Assert.Equal(("Bag of gems", "$19.99"), (game.Sheet.Product.Title, game.Sheet.Product.Price));
+        game.Sandbox.Store.Fault = reason == PurchaseFailure.Declined ? Fault.Fail : Fault.None;
+        game.Sandbox.Network.IsReachable = reason != PurchaseFailure.Unreachable;
+        game.Click(reason == PurchaseFailure.Cancelled ? game.Sheet.CancelButton : game.Sheet.BuyButton);
+        game.Step(5);
+
+        Assert.Equal([(PurchaseItem.BagCrystals, reason)], failures);
+        game.AssertHoldsOnly(null);
+    }
+
+    [Theory]
+    [InlineData(Fault.None, false, "No internet connection. Initialization failed.")]
+    [InlineData(Fault.Fail, true, "IAP initialization error: Refused")]
+    [InlineData(Fault.Silent, true, "IAP initialization timed out.")]
+    public void A_store_that_is_out_at_the_start_comes_back_by_itself(Fault fault, bool isOnline, string error)
+    {
+        using var game = TestGame.Start(prepare: game =>
+            (game.Sandbox.Store.Fault, game.Sandbox.Network.IsReachable) = (fault, isOnline)
+        );
+        var iap = game.Service<IIAPService>();
+        List<bool> changes = [];
+        iap.OnFailedInitializationUpdated += changes.Add;
+        game.Log.Expect(LogLevel.Error, error);
+        game.Log.Expect(LogLevel.Warning, "Will retry when internet is available.");
+        Assert.True(iap.HasFailedInitialization);
+
+        (game.Sandbox.Store.Fault, game.Sandbox.Network.IsReachable) = (Fault.None, true);
+        game.Run(25);
+
+        Assert.Equal([false], changes);
+        Assert.Equal(1, Retries(game));
+        Assert.Equal("$0.99", iap.GetLocalizedPrice(PurchaseItem.HandfulCrystals));
+    }
+
+    [Fact]
+    public void A_store_that_keeps_failing_is_tried_once_in_ten_seconds_and_never_offline()
+    {
+        using var game = TestGame.Start(prepare: game => game.Sandbox.Store.Fault = Fault.Fail);
+
+        game.Run(35);
+        game.Sandbox.Network.IsReachable = false;
+        game.Run(25);
+
+        Assert.Equal(3, Retries(game));
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            game.Log.Expect(LogLevel.Error, "IAP initialization error");
+        }
+    }
+
+    [Fact]
+    public void A_restore_brings_back_what_is_owned_and_nothing_that_was_consumed()
+    {
+        using var game = TestGame.Start();
+        foreach (var item in new[] { PurchaseItem.MeatKeysInfinite, PurchaseItem.PileCrystals })
+        {
+            game.Service<IIAPService>().Purchase(item);
+            game.ConfirmPayment();
+        }
+
+        game.Quit();
+        File.Delete(game.SavePath);
+        game.Boot();
+        game.Service<IIAPService>().RestorePurchases();
+        game.Step(3);
+
+        game.Log.Expect(LogLevel.Info, "RestorePurchases completed successfully.");
+        Assert.Equal(
+            (float.PositiveInfinity, 0, 0),
+            (game.Amount(MeatKey), game.Amount(EggKey), game.Amount(GreenGem))
+        );
+        game.Service<IIAPService>().Purchase(PurchaseItem.MeatKeysInfinite);
+        Assert.Null(game.Sandbox.Store.Sheet);
+    }
+
+    private static int Retries(TestGame game) =>
+        game.Log.Entries.Count(entry => entry.Text == "Retrying IAP initialization...");
+}
