@@ -5,6 +5,8 @@ using Kestrix.Engine.Rendering;
 /// <summary>The flat things of a plan: the ground itself, and what is trodden, paved or ploughed on it.</summary>
 public static class GroundCover
 {
+    private static readonly Model Fleck = new(m => m.Disc(Color.White, 1, sides: 6).Scaled(1.3f, 1, 0.9f).Shadowless());
+
     extension(SceneryPlan plan)
     {
         /// <summary>Covers all of a district's land with patches of two or more tones.</summary>
@@ -23,10 +25,22 @@ public static class GroundCover
         {
             var curve = Spline.Through(points, steps: 6);
             plan.Reserve(curve, width);
+            plan.Reserve(Plot.Circle(curve[0], width / 2));
+            plan.Reserve(Plot.Circle(curve[^1], width / 2));
             plan.Draw(m =>
             {
                 Tread(m, curve, EdgeOf(color), width + 0.5f, GroundLevel.PathEdge);
                 Tread(m, curve, color, width, GroundLevel.Path);
+                foreach (var (from, to) in curve.Zip(curve.Skip(1)))
+                {
+                    Scuff(
+                        m,
+                        color,
+                        (from + to) / 2,
+                        width / 2,
+                        (int)MathF.Round(Vector2.Distance(from, to) * width / 2.5f)
+                    );
+                }
             });
         }
 
@@ -38,6 +52,7 @@ public static class GroundCover
             {
                 m.Polygon(EdgeOf(color), Outline(radius + 0.25f)).Lying(GroundLevel.PathEdge);
                 m.Polygon(color, Outline(radius)).Painted(Worn(color)).Lying(GroundLevel.Path);
+                Scuff(m, color, center, 0.95f * radius, (int)(1.3f * radius * radius));
             });
 
             Vector2[] Outline(float reach) => Noise.Blob(center, new Vector2(reach), unevenness: 0.06f);
@@ -106,6 +121,21 @@ public static class GroundCover
         foreach (var end in (Vector2[])[curve[0], curve[^1]])
         {
             m.Disc(Worn(color)(end.AtHeight()), width / 2, sides: 12).At(end.AtHeight(level - 0.004f)).Shadowless();
+        }
+    }
+
+    /// <summary>Flecks bare ground with trodden-in stones.</summary>
+    private static void Scuff(ModelBuilder m, Color ground, Vector2 center, float radius, int count)
+    {
+        var dice = Noise.DiceAt(center);
+        for (var i = 0; i < count; i++)
+        {
+            var point = center + dice.InsideUnitCircle() * (radius - 0.25f);
+            m.Add(Fleck)
+                .Tinted(dice.Value() < 0.6f ? Color.Lerp(ground, EdgeOf(ground), 0.7f) : ground.Lighter(0.42f))
+                .At(point.AtHeight(GroundLevel.Path + dice.Range(0.002f, 0.008f)))
+                .Turned(yaw: dice.Range(-40f, 40))
+                .Scaled(dice.Range(0.1f, 0.28f));
         }
     }
 
