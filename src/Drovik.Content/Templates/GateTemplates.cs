@@ -40,7 +40,7 @@ public static class GateTemplates
             IsEnabled = false,
             Follow = gate.Transform,
             LookAt = gate.Transform,
-            FollowOffset = new Vector3(-6, 17, -16),
+            FollowOffset = new Vector3(-7, 21, -20),
         };
         return gate.Holding(
             model,

@@ -28,7 +28,7 @@ public static class SpawnerTemplates
             IsEnabled = false,
             Follow = site.Transform,
             LookAt = site.Transform,
-            FollowOffset = new Vector3(0, 17, -15),
+            FollowOffset = new Vector3(0, 21, -19),
         };
         return site.Holding(new SceneObject("Camera").With(spawner.VirtualCamera));
     }

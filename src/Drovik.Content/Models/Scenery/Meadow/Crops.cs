@@ -71,7 +71,7 @@ internal static class Crops
         Prop.Soft(m =>
         {
             m.Lathe(Leaf, [(0.24f, 0.08f), (0, 0.55f)], sides: 3).FadingTo(YoungLeaf).Shadowless();
-            m.Lathe(petals, [(0, 0.36f), (0.21f, 0.5f), (0.16f, 0.72f), (0, 0.66f)], sides: 5)
+            m.Lathe(petals, [(0, 0.36f), (0.25f, 0.52f), (0.19f, 0.78f), (0, 0.7f)], sides: 5)
                 .Glowing(0.35f)
                 .Shadowless();
         });

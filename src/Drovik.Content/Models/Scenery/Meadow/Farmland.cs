@@ -17,6 +17,8 @@ internal static class Farmland
         plan.Place(Farmyard.Barn, 36.5f, -14.5f);
         plan.Clearing(Dirt, new(35.8f, -20), 3);
         plan.Plant(Nature.Oak, new Vector2(37.8f, -9.8f));
+        plan.Drift(new(22.5f, -7), 2.3f, 0.7f, Crops.Buttercup, Crops.RedTulip);
+        plan.Drift(new(36.5f, -4.5f), 2.2f, 0.7f, Crops.Cornflower, Nature.Daisy);
         plan.Place(Farmyard.Cart, 37, -25.5f, yaw: 25);
         plan.Patch(Color.Hex(0xC6D862), new(31, -31.5f), new(8, 3));
         plan.Plant(Farmyard.Haystack, new(37.8f, -32.5f), new(34.8f, -33));
@@ -25,7 +27,7 @@ internal static class Farmland
         Prop[] tulips = [Crops.RedTulip, Crops.YellowTulip, Crops.PinkTulip];
         foreach (var (i, tulip) in tulips.Index())
         {
-            plan.Field(District.Area(-9, -26.4f - 3 * i, 7, -23.8f - 3 * i), Soil, tulip, spacing: 0.65f);
+            plan.Field(District.Area(-9, -26.4f - 3 * i, 7, -23.8f - 3 * i), Soil, tulip, spacing: 0.55f);
         }
 
         plan.Plant(VillageProps.Lime, new Vector2(-13.5f, -25));

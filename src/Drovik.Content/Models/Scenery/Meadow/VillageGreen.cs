@@ -10,10 +10,10 @@ internal static class VillageGreen
         plan.Plaza(
             new(0, -6.4f),
             3.4f,
-            Color.Hex(0xC9B28C),
-            Color.Hex(0xF4E6CB),
-            Color.Hex(0xE9D9BC),
-            Color.Hex(0xFBF1DC)
+            Color.Hex(0xAE9470),
+            Color.Hex(0xE3CFB0),
+            Color.Hex(0xD6C0A4),
+            Color.Hex(0xEBDCC2)
         );
         plan.Place(Crops.FlowerBed, -4.6f, -1.8f);
         plan.Place(Crops.FlowerBed, 4.6f, -1.8f);

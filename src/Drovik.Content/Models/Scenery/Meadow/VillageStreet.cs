@@ -48,6 +48,7 @@ internal static class VillageStreet
         plan.Plant(VillageProps.Lime, new Vector2(-31.5f, -1));
         Barriers.PicketFence.Run(plan, new(-33, -7.2f), new(-33, -9.5f), new(-39.8f, -9.5f));
         plan.Field(District.Area(-39.4f, -8.8f, -33.8f, -3.6f), Soil, Crops.Cabbage, spacing: 1.2f);
+        plan.Drift(new(-24.5f, 16), 2.4f, 0.75f, Crops.Clover, Nature.Daisy);
         plan.Drift(new(-35, 3), 2.8f, 0.8f, Crops.Cornflower, Nature.Daisy);
     }
 

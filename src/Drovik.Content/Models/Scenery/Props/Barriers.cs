@@ -28,7 +28,7 @@ public static class Barriers
         new Model(m => m.Box(Whitewash, 0.26f, 1.05f, 0.26f).Glowing(0.3f))
     );
 
-    public static readonly Barrier GreenHedge = Hedge(Leaf.Darker(0.1f), Color.Hex(0x74CC52));
+    public static readonly Barrier GreenHedge = Hedge(Color.Hex(0x1F7C45), Color.Hex(0x47B04E));
     public static readonly Barrier StoneWall = Wall(Stone, PaleStone);
 
     public static Barrier Hedge(Color shade, Color light) =>
@@ -55,7 +55,7 @@ public static class Barriers
             new Model(m =>
             {
                 m.Box(stone, 0.8f, height + 0.3f, 0.8f);
-                m.Cylinder(coping, 0.7f, 0.22f, 0.45f, sides: 4).Flat().Turned(yaw: 45).At(0, height + 0.3f, 0);
+                m.Cylinder(coping, 0.7f, 0.22f, 0.45f, sides: 4).Flat().At(0, height + 0.3f, 0);
             })
         );
 }

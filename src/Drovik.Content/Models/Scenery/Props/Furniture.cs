@@ -37,8 +37,8 @@ public static class Furniture
     private static void ModelLamp(ModelBuilder m)
     {
         m.Lathe(Iron, [(0.26f, 0), (0.1f, 0.45f), (0.08f, 2.3f), (0.24f, 2.4f)], sides: 6);
-        m.Cylinder(Lamplight, 0.24f, 0.55f, 0.34f, sides: 4).Turned(yaw: 45).At(0, 2.4f, 0).Glowing();
-        m.Cone(Iron, 0.38f, 0.32f, sides: 4).Flat().Turned(yaw: 45).At(0, 2.95f, 0);
+        m.Cylinder(Lamplight, 0.24f, 0.55f, 0.34f, sides: 4).At(0, 2.4f, 0).Glowing();
+        m.Cone(Iron, 0.38f, 0.32f, sides: 4).Flat().At(0, 2.95f, 0);
     }
 
     private static void ModelBench(ModelBuilder m)
