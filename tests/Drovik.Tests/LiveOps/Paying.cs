@@ -22,7 +22,7 @@ internal static class Paying
             where T : PopupBase
         {
             game.AwaitNavigation();
-            return Assert.IsType<T>(ScreenFlow.Instance?.CurrentPopupInstance);
+            return Assert.IsAssignableFrom<T>(ScreenFlow.Instance?.CurrentPopupInstance);
         }
 
         public void AwaitNavigation() => game.RunUntil(() => ScreenFlow.Instance is { IsTransiting: false });

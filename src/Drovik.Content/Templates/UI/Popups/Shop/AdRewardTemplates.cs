@@ -12,7 +12,7 @@ public static class AdRewardTemplates
     [Template]
     public static SceneObject AdOfferPopup()
     {
-        var view = new UIAdOfferPopup();
+        var view = new UIAdOfferPopup { CanNotSkipColor = Palette.Shortfall };
         return Popup(
             view,
             Heading("Offer.Ad.Title"),
@@ -20,8 +20,8 @@ public static class AdRewardTemplates
             Prize(out view.Resource, out view.Amount, Ocean),
             Body("Offer.Ad.Pitch", 21),
             Abreast(
-                BlueButton(Picture("AdIcon", 44), Strong("Offer.Ad.Watch", 25)).Sized(0, 72).OnClick(view.WatchAd),
-                GreenButton(Picture(out view.ResourceKey, 44), Strong("Offer.Ad.Skip", 25).Exposing(out view.KeyText))
+                GreenButton(Picture("AdIcon", 44), Strong("Offer.Ad.Watch", 25)).Sized(0, 72).OnClick(view.WatchAd),
+                CandyButton(Palette.Indigo, Picture(out view.ResourceKey, 44), Strong("Offer.Ad.Skip", 25).Exposing(out view.KeyText))
                     .Sized(0, 72)
                     .OnClick(view.SkipAd)
                     .Exposing(out view.SkipButton)
@@ -39,7 +39,7 @@ public static class AdRewardTemplates
             view,
             Heading("Offer.Reward.Title"),
             560,
-            Prize(out view.Resource, out view.Amount, Ember),
+            Prize(out view.Resource, out view.Amount, Lagoon),
             Row(
                 GreenButton(Heading("Offer.Reward.Collect", 30))
                     .Sized(280, 72)

@@ -13,14 +13,14 @@ public static class OfferTemplates
     public static SceneObject SimpleTimedOfferPopup()
     {
         var view = new UISimpleTimedOfferPopup();
-        return SingleOffer(view, out view.timedOfferSlot, "Offer.Daily", "ChestMediumIcon", Ocean);
+        return SingleOffer(view, out view.timedOfferSlot, "Offer.Daily", "ChestMediumIcon", Berry);
     }
 
     [Template]
-    public static SceneObject StarterOfferPopup() => UniqueOffer("Offer.Starter", "GiftIcon", Berry);
+    public static SceneObject StarterOfferPopup() => UniqueOffer("Offer.Starter", "GiftIcon", Ocean);
 
     [Template]
-    public static SceneObject ShadowOfferPopup() => UniqueOffer("Offer.Shadow", "ShadowMarketIcon", Plum);
+    public static SceneObject ShadowOfferPopup() => UniqueOffer("Offer.Shadow", "ShadowMarketIcon", Lagoon.Darker(0.25f));
 
     [Template]
     public static SceneObject MultiTimedOfferPopup()

@@ -5,6 +5,7 @@ using Drovik.Store;
 using Drovik.UI.Popup;
 using Kestrix.Engine.Animation;
 using Kestrix.Engine.Content;
+using Kestrix.Engine.Localization;
 using Kestrix.Engine.UI;
 using static Kestrix.Engine.UI.Elements;
 using static Theme;
@@ -31,7 +32,7 @@ internal static class Showcase
             Returns = false,
             Easing = t => t,
         };
-        var rays = Picture("RaysIcon", size * 1.25f).Tinted(Palette.Highlight).With(spin);
+        var rays = Picture("RaysIcon", size * 1.25f).Tinted(Palette.Highlight.Lighter(0.6f)).With(spin);
         return Element("Radiant", rays, prize).Sized(size, size);
     }
 
@@ -64,11 +65,11 @@ internal static class Showcase
         return PriceTag(out row.CostIcon, out row.Price, 23);
     }
 
-    /// <summary>A row overwrites the sign for "endless" unless that is what it sells.</summary>
+    /// <summary>A row overwrites the word "Endless" unless that is what it sells.</summary>
     public static SceneObject AmountOf(UIStoreResource row, float size)
     {
         var text = Strong(size: size).Exposing(out row.Amount);
-        row.Amount.Text = "∞";
+        row.Amount.Text = new LocalizedString("Store.Endless").Text;
         return text;
     }
 

@@ -37,37 +37,27 @@ internal sealed class StoreCards(UIStorePopup store)
     public SceneObject SpecialOffer()
     {
         var card = store.SpecialOffer = new UIStoreSpecialOffer();
-        var contents = Column(
-            Heading("Store.SpecialOffer", 30).Tinted(Palette.Highlight),
-            Well(
-                    Row(
-                        BundleContents(card, Stacked)
-                            .Append(Stacked(card.PurpleDna = Resource(PurpleDna), out card.PurpleDnaText))
-                            .Append(Stacked(card.TealDna = Resource(TealDna), out card.TealDnaText))
-                    )
-                )
-                .Spaced(4)
-                .Padded(8),
-            Row(MoneyButton(card, StoreItem.SpecialOffer).Sized(220, ButtonHeight))
+        var details = Column(
+            Row(
+                Heading("Store.SpecialOffer", 30).Tinted(Palette.Highlight).Flexible(),
+                MoneyButton(card, StoreItem.SpecialOffer).Sized(170, ButtonHeight)
+            ),
+            Contents(
+                card,
+                Content(card.PurpleDna = Resource(PurpleDna), out card.PurpleDnaText),
+                Content(card.TealDna = Resource(TealDna), out card.TealDnaText)
+            )
         );
-        return Banner(Row(Radiant(Picture("GiftIcon", 130).Pulsing(), 170), contents.Spaced(6).Flexible()), Berry)
+        return Banner(Row(Radiant(Picture("GiftIcon", 104).Pulsing(), 128), details.Spaced(6).Flexible()), Berry)
+            .Spaced(18)
             .With(card);
     }
 
     public SceneObject Bundle(out UIStoreBundle card, StoreItem item, string icon, Color color)
     {
         card = new UIStoreBundle();
-        return Banner(
-                Column(
-                    Strong($"Store.{item}", 21),
-                    Row(Picture(icon, 96)),
-                    Well(Column(BundleContents(card, Listed))).Spaced(0).Padded(new Insets(14, 6)),
-                    MoneyButton(card, item)
-                ),
-                color
-            )
-            .Spaced(6)
-            .With(card);
+        var column = Column(Strong($"Store.{item}", 21), Row(Picture(icon, 80)), Contents(card), MoneyButton(card, item));
+        return Banner(column, color).Spaced(4).Padded(10).With(card);
     }
 
     /// <summary>The three sizes in which a resource is sold.</summary>
@@ -96,20 +86,20 @@ internal sealed class StoreCards(UIStorePopup store)
             )
         );
 
-    private delegate SceneObject Line(PlayerResourceConfig resource, out Label amount);
+    private static SceneObject Contents(UIStoreBundle card, params SceneObject[] more) =>
+        Well(
+                Row([
+                    Content(card.GreenGem = Resource(GreenGem), out card.GreenGemText),
+                    Content(card.Meat = Resource(RedMeat), out card.MeatText),
+                    Content(card.BlueEgg = Resource(BlueEgg), out card.BlueEggText),
+                    .. more,
+                ])
+            )
+            .Spaced(4)
+            .Padded(5);
 
-    private static SceneObject[] BundleContents(UIStoreBundle card, Line line) =>
-        [
-            line(card.GreenGem = Resource(GreenGem), out card.GreenGemText),
-            line(card.Meat = Resource(RedMeat), out card.MeatText),
-            line(card.BlueEgg = Resource(BlueEgg), out card.BlueEggText),
-        ];
-
-    private static SceneObject Stacked(PlayerResourceConfig resource, out Label amount) =>
-        Column(Row(Picture(resource.Icon, 44)), Strong(size: 20).Exposing(out amount)).Flexible();
-
-    private static SceneObject Listed(PlayerResourceConfig resource, out Label amount) =>
-        Row(Picture(resource.Icon, 32), Strong(size: 20).Aligned(Anchor.Right).Exposing(out amount).Flexible());
+    private static SceneObject Content(PlayerResourceConfig resource, out Label amount) =>
+        Column(Row(Picture(resource.Icon, 36)), Strong(size: 19).Exposing(out amount)).Flexible();
 
     /// <summary>Up to three of an icon, the last in front.</summary>
     private static SceneObject Heap(Icon icon, int count)

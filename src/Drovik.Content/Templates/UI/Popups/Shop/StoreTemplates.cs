@@ -49,8 +49,8 @@ public static class StoreTemplates
             cards.SpecialOffer(),
             Abreast(
                 cards.Bundle(out view.SmallBundle, StoreItem.SmallBundle, "ChestSmallIcon", Lagoon),
-                cards.Bundle(out view.MediumBundle, StoreItem.MediumBundle, "ChestMediumIcon", Ocean),
-                cards.Bundle(out view.LargeBundle, StoreItem.LargeBundle, "ChestLargeIcon", Plum)
+                cards.Bundle(out view.MediumBundle, StoreItem.MediumBundle, "ChestMediumIcon", Plum),
+                cards.Bundle(out view.LargeBundle, StoreItem.LargeBundle, "ChestLargeIcon", Ember)
             ),
             Section("Store.Supplies"),
             cards.Family(view.Meat, StoreItem.Meat1, RedMeat),
@@ -83,7 +83,7 @@ public static class StoreTemplates
         Element(
                 "Page",
                 litTab.Untouchable(),
-                ScrollingList(out _, PagesHeight, shelves).Stretched(new Insets(-8, TabHeight + 10, -8, -6))
+                ScrollingList(out _, PagesHeight, shelves).Stretched(new Insets(-8, TabHeight + 10, -8, -16))
             )
             .Stretched();
 

@@ -1,0 +1,36 @@
+namespace Drovik.Tests.Shop;
+
+using Kestrix.Systems.ScreenFlow;
+using static Shopping;
+
+public sealed class ShopPopupClosingTests
+{
+    [Theory]
+    [InlineData("Store", true)]
+    [InlineData("SimpleTimedOffer", true)]
+    [InlineData("MultiTimedOffer", true)]
+    [InlineData("StarterOffer", true)]
+    [InlineData("ShadowOffer", true)]
+    [InlineData("FillUpResourceOffer", false)]
+    [InlineData("AdOffer", false)]
+    [InlineData("CollectReward", false)]
+    public void A_popup_closes_by_its_button_and_by_the_back_key_even_without_arguments(string name, bool complains)
+    {
+        using var game = Customer();
+        Action<PopupBase>[] ways = [popup => game.Click(popup.ButtonNamed("Close")), _ => game.PressBack()];
+
+        foreach (var close in ways)
+        {
+            ScreenFlow.Instance?.SendTrigger(name, enqueue: true);
+            game.Run(0.5);
+            close(Assert.IsAssignableFrom<PopupBase>(TopPopup));
+            game.Step(5);
+
+            Assert.Null(TopPopup);
+            if (complains)
+            {
+                game.Log.Expect(LogLevel.Error, "Show method received incorrect argument format.");
+            }
+        }
+    }
+}
