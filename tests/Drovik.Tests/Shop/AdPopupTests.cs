@@ -94,7 +94,13 @@ public sealed class AdPopupTests
                 }
         );
 
-        view.Initialize(meat, 1, game.Service<ITimeService>(), row => row.PaymentAmount > 0 ? "1" : null, [.. purchases]);
+        view.Initialize(
+            meat,
+            1,
+            game.Service<ITimeService>(),
+            row => row.PaymentAmount > 0 ? "1" : null,
+            [.. purchases]
+        );
 
         var extras = view.Buttons.Select(button => button.SceneObject);
         Assert.Equal(
@@ -112,7 +118,15 @@ public sealed class AdPopupTests
             {
                 var ads = game.Asset<AdOfferServiceInitStep>("AdOfferStep").Config;
                 var meat = game.Asset<PlayerResourceConfig>("RedMeat");
-                ads.AdOffers = [new() { Level = 1, ResourceConfig = meat, Amount = Reward }];
+                ads.AdOffers =
+                [
+                    new()
+                    {
+                        Level = 1,
+                        ResourceConfig = meat,
+                        Amount = Reward,
+                    },
+                ];
                 ads.OfferInterval = 2;
             }
         );

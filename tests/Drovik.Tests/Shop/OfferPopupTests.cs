@@ -138,7 +138,10 @@ public sealed class OfferPopupTests
                 Assert.False(game.Player.Pay(resource, 1e9f));
                 game.Run(0.5);
                 var row = game.AwaitPopup<UIFillUpPopup>().BuyableStoreResourceListing.Listing[index];
-                Assert.Equal(purchase.Payment == PurchaseConfig.PaymentType.GreenGem, row.CostIcon.SceneObject.IsActive);
+                Assert.Equal(
+                    purchase.Payment == PurchaseConfig.PaymentType.GreenGem,
+                    row.CostIcon.SceneObject.IsActive
+                );
 
                 game.Buy(purchase, () => game.Click(row.BuyButton));
                 Assert.Null(TopPopup);

@@ -114,7 +114,9 @@ public sealed class StorePopupTests
         game.Quit();
         File.Delete(game.SavePath);
         game.Boot();
-        game.Click(game.Open<UISettingsPopup>(Hud.SettingsButton).ButtonSaying(new LocalizedString("Settings.Restore").Text));
+        game.Click(
+            game.Open<UISettingsPopup>(Hud.SettingsButton).ButtonSaying(new LocalizedString("Settings.Restore").Text)
+        );
         game.Step(10);
 
         Assert.Equal(expected, game.Holdings());

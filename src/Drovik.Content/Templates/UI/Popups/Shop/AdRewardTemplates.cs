@@ -21,7 +21,11 @@ public static class AdRewardTemplates
             Body("Offer.Ad.Pitch", 21),
             Abreast(
                 GreenButton(Picture("AdIcon", 44), Strong("Offer.Ad.Watch", 25)).Sized(0, 72).OnClick(view.WatchAd),
-                CandyButton(Palette.Indigo, Picture(out view.ResourceKey, 44), Strong("Offer.Ad.Skip", 25).Exposing(out view.KeyText))
+                CandyButton(
+                        Palette.Indigo,
+                        Picture(out view.ResourceKey, 44),
+                        Strong("Offer.Ad.Skip", 25).Exposing(out view.KeyText)
+                    )
                     .Sized(0, 72)
                     .OnClick(view.SkipAd)
                     .Exposing(out view.SkipButton)

@@ -20,7 +20,8 @@ public static class OfferTemplates
     public static SceneObject StarterOfferPopup() => UniqueOffer("Offer.Starter", "GiftIcon", Ocean);
 
     [Template]
-    public static SceneObject ShadowOfferPopup() => UniqueOffer("Offer.Shadow", "ShadowMarketIcon", Lagoon.Darker(0.25f));
+    public static SceneObject ShadowOfferPopup() =>
+        UniqueOffer("Offer.Shadow", "ShadowMarketIcon", Lagoon.Darker(0.25f));
 
     [Template]
     public static SceneObject MultiTimedOfferPopup()

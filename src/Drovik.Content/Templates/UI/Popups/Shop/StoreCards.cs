@@ -56,7 +56,12 @@ internal sealed class StoreCards(UIStorePopup store)
     public SceneObject Bundle(out UIStoreBundle card, StoreItem item, string icon, Color color)
     {
         card = new UIStoreBundle();
-        var column = Column(Strong($"Store.{item}", 21), Row(Picture(icon, 80)), Contents(card), MoneyButton(card, item));
+        var column = Column(
+            Strong($"Store.{item}", 21),
+            Row(Picture(icon, 80)),
+            Contents(card),
+            MoneyButton(card, item)
+        );
         return Banner(column, color).Spaced(4).Padded(10).With(card);
     }
 
