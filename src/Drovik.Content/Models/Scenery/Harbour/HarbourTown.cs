@@ -1,0 +1,115 @@
+namespace Drovik.Content.Models.Scenery.Harbour;
+
+using static District;
+
+/// <summary>A sandy port: quays to the south and east, warehouses to the north, and a fish market between them.</summary>
+public static class HarbourTown
+{
+    private static readonly Color[] Sand = [Color.Hex(0xEBCB88), Color.Hex(0xF3D999), Color.Hex(0xF8E5AE)];
+    private static readonly Color[] Turf = [Color.Hex(0x62BC58), Color.Hex(0x7DCE5C), Color.Hex(0x9CDA68)];
+    private static readonly Vector2[] Dunes = [new(56, 24), new(78, 6), new(57, -11), new(103, -14), new(120, 20), new(80, -22)];
+
+    private static readonly SceneryPlan Plan = new(plan =>
+    {
+        LayGround(plan);
+        Quayside.Lay(plan);
+        LayWarehouseRow(plan);
+        LayMarket(plan);
+        LayBeach(plan);
+    });
+
+    [Template]
+    public static SceneObject HarbourScenery() => Plan.Build("HarbourScenery");
+
+    private static void LayGround(SceneryPlan plan)
+    {
+        plan.Ground(District.Harbour, GroundAt);
+        plan.Boardwalk(3.6f, new(47, 0), new(58, 0), new(72, -3), new(84, -4));
+        plan.Boardwalk(3.6f, new(90, 2), new(91, 12), new(92, 22), new(92, 32));
+        plan.Boardwalk(2.8f, new(96, -4), new(106, -5), new(117, -7), new(127, -6));
+        plan.Boardwalk(2.8f, new(87, -9), new(84, -16), new(82, -24), new(82, -31));
+        plan.Boardwalk(2.8f, new(94, 0), new(101, 6), new(105, 12), new(106, 17));
+        plan.Roundel(new(90, -4), 7);
+        plan.CompassRose(new(90, -4), 6.7f);
+        plan.Roundel(new(106, 21.5f), 6.3f);
+        plan.Quay(Area(52, 30.5f, 126, 36));
+        plan.Quay(Area(87.5f, 36, 96.5f, 43));
+
+        var sands = Area(50, -30, 126, 30);
+        plan.Scatter(sands, 2.1f, Seaside.Marram, Seaside.Marram, Seaside.Marram, Seaside.Shell, Nature.Pebbles);
+        plan.Scatter(sands, 6.5f, Seaside.Starfish, Seaside.Starfish, Seaside.Crab, Seaside.Gull);
+        foreach (var dune in Dunes)
+        {
+            plan.Drift(dune, 4, 1.1f, Seaside.Marram, Seaside.Marram, Seaside.Thrift);
+        }
+    }
+
+    /// <summary>Sand, which gives way to turf on the dunes and towards the neighbours.</summary>
+    private static Color GroundAt(Vector2 point)
+    {
+        var toDune = Dunes.Min(dune => Vector2.Distance(dune, point)) - 4.5f;
+        var toTurf = MathF.Min(toDune, MathF.Min(point.X - 51, 36 - point.Y)) + 3 * (Noise.At(point, 4) - 0.5f);
+        return Color.Lerp(Noise.Mottle(point, Turf), Noise.Mottle(point, Sand), 0.5f + toTurf / 2.5f);
+    }
+
+    private static void LayWarehouseRow(SceneryPlan plan)
+    {
+        (Prop Building, float X)[] row =
+        [
+            (Waterfront.TealHouse, 55), (Waterfront.RedWarehouse, 62.4f), (Waterfront.WhiteHouse, 69.8f),
+            (Waterfront.BlueWarehouse, 77.2f), (Waterfront.YellowHouse, 84.4f), (Waterfront.TealHouse, 99.6f),
+            (Waterfront.RedWarehouse, 107), (Waterfront.YellowHouse, 114.4f), (Waterfront.BlueWarehouse, 121.8f),
+            (Waterfront.WhiteHouse, 129.2f),
+        ];
+        foreach (var (building, x) in row)
+        {
+            plan.Place(building, x, 38.3f);
+        }
+
+        plan.Place(Furniture.Stores, 66.6f, 33.9f);
+        plan.Place(Tackle.LobsterPots, 81, 34.3f);
+        plan.Place(Furniture.Stores, 111.3f, 33.9f, yaw: -8);
+        plan.Place(Furniture.Barrel, 117.6f, 34.6f);
+        plan.Place(Seaside.RedParasol, 56, 31.5f);
+        plan.Place(Seaside.BlueParasol, 100, 32.3f);
+        Docks.RopeRail.Run(plan, new(87.2f, 35.3f), new(87.2f, 42));
+        Docks.RopeRail.Run(plan, new(96.8f, 35.3f), new(96.8f, 42));
+    }
+
+    private static void LayMarket(SceneryPlan plan)
+    {
+        plan.Place(Tackle.RedStall, 85.5f, 10.5f, yaw: -10);
+        plan.Place(Tackle.BlueStall, 86, 17.5f, yaw: -10);
+        plan.Place(Tackle.TealStall, 86.5f, 24.5f, yaw: -10);
+        plan.Place(Tackle.TealStall, 96.8f, 11.5f, yaw: 10);
+        plan.Place(Furniture.Barrel, 82.8f, 10.6f);
+        plan.Place(Furniture.Crate, 83.2f, 17.6f, yaw: 20);
+        plan.Place(Docks.Anchor, 105, 1);
+        plan.Place(Tackle.DryingRack, 113, 13.5f, yaw: -6);
+        plan.Place(Tackle.NetRack, 121.5f, 12, yaw: 10);
+        plan.Place(Tackle.LobsterPots, 123.5f, -2, yaw: 12);
+        plan.Place(Furniture.Lamp, 82.2f, -0.8f);
+        plan.Place(Furniture.Lamp, 98, -7.2f);
+        plan.Place(Furniture.Signpost, 55, 3.2f);
+    }
+
+    private static void LayBeach(SceneryPlan plan)
+    {
+        plan.Plant(Seaside.Palm, new(54.5f, 25.5f), new(57.5f, 22.5f), new(77, 7), new(54.5f, -10), new(102.5f, -13), new(120.5f, 21.5f), new(118, 25));
+        plan.Plant(Seaside.Gorse, new(54, 22.5f), new(78.2f, 5.8f), new(54, -12), new(103.8f, -14), new(121.5f, 20));
+        plan.Place(Seaside.RockPool, 61.5f, -8.2f, scale: 0.9f);
+        plan.Place(Seaside.RockPool, 78, 25.5f, yaw: 140);
+        plan.Place(Seaside.Sandcastle, 69.5f, 4.5f, yaw: 15);
+        plan.Place(Seaside.BlueParasol, 55.5f, 13.5f);
+        plan.Place(Boats.BeachedRed, 63, 26.5f, yaw: -20);
+        plan.Place(Boats.BeachedBlue, 77.5f, -10.5f, yaw: 20);
+        plan.Place(Boats.BeachedRed, 102.5f, -26.5f, yaw: 200);
+        plan.Place(Boats.Keel, 58, -25.5f, yaw: -12);
+        plan.Place(Docks.Timber, 55, -19.5f, yaw: 8);
+        plan.Place(Tackle.NetRack, 77.5f, -25, yaw: -8);
+        plan.Place(Tackle.NetRack, 93.5f, -15, yaw: 5);
+        plan.Place(Tackle.LaidNet, 72, -27, yaw: 10);
+        plan.Place(Tackle.LaidNet, 117, -12, yaw: -14);
+        plan.Place(Docks.Buoy, 110, -10);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Drovik.Content.Models.Scenery.Orchards;
+
+using Kestrix.Engine.Rendering;
+using static OrchardColors;
+
+/// <summary>The garden behind the timed gate. Its walls leave no way in but the gate's opening.</summary>
+internal static class WalledGarden
+{
+    private const float West = 106;
+    private const float East = 132.4f;
+    private const float South = 97;
+    private const float North = 121.4f;
+    private const float GateX = 118;
+    private const float GateWidth = 10;
+
+    private static readonly Barrier Wall = Barriers.Wall(Color.Hex(0xE08A62), Marble, height: 1.1f);
+    private static readonly Color Gravel = Color.Hex(0xF6E7C8);
+
+    public static void Lay(SceneryPlan plan)
+    {
+        Wall.Run(plan, new(GateX - GateWidth / 2, South), new(West, South), new(West, North), new(East, North), new(East, South), new(GateX + GateWidth / 2, South));
+        LayLawn(plan, District.Area(West, South, East, North));
+        plan.Path(Gravel, 4, new(GateX, South + 2), new(GateX, 116));
+        plan.Path(Gravel, 2.4f, new(West + 2, 105), new(East - 2, 105));
+        plan.Plaza(new(GateX, 117.2f), 3.6f, Track, Marble, Gravel);
+        plan.Plaza(new(GateX, 105), 3.2f, Track, Marble, Blossom.Lighter(0.45f));
+        plan.Place(Ornaments.Fountain, GateX, 118.2f);
+        foreach (var x in (float[])[109, 129.4f])
+        {
+            plan.Place(Ornaments.RoseBed, x, 99.4f);
+            plan.Place(Ornaments.BallTopiary, x + MathF.Sign(x - GateX) * 1.5f, 102.3f);
+            plan.Place(Ornaments.RoseArch, x, 120.2f);
+        }
+
+        foreach (var x in (float[])[112.8f, 123.2f])
+        {
+            plan.Place(Ornaments.ConeTopiary, x, 119.9f);
+        }
+
+        plan.Place(Ornaments.ConeTopiary, 107.4f, 116);
+        plan.Place(Ornaments.ConeTopiary, 131, 116);
+        plan.Place(Furniture.Bench, 131.3f, 110, yaw: 90);
+        plan.Place(Ornaments.BallTopiary, 126, 119.9f);
+        plan.Plant(Ornaments.Cypress, GroundCover.Spread(West, East, 3.3f).Select(x => new Vector2(x, North + 1.8f)));
+    }
+
+    /// <summary>Mown in squares, and kept free of weeds.</summary>
+    private static void LayLawn(SceneryPlan plan, Rect lawn)
+    {
+        const int Squares = 12;
+        var square = lawn.Size / Squares;
+        plan.Reserve(new Plot(lawn.Center, lawn.Size));
+        plan.Draw(m =>
+        {
+            for (var i = 0; i < Squares * Squares; i++)
+            {
+                var (row, column) = Math.DivRem(i, Squares);
+                m.Sheet(Color.Hex((row + column) % 2 == 0 ? 0x62C25Au : 0x72CE62u), square.X, square.Y)
+                    .At((lawn.Min + square * new Vector2(column + 0.5f, row + 0.5f)).AtHeight(GroundLevel.Field))
+                    .Shadowless();
+            }
+        });
+    }
+}
