@@ -10,8 +10,17 @@ internal static class Boats
 {
     private static readonly Vector2[] Waterline =
     [
-        new(0.5f, 0), new(0.4f, 0.24f), new(0.24f, 0.43f), new(0, 0.5f), new(-0.3f, 0.46f), new(-0.5f, 0.32f),
-        new(-0.5f, -0.32f), new(-0.3f, -0.46f), new(0, -0.5f), new(0.24f, -0.43f), new(0.4f, -0.24f),
+        new(0.5f, 0),
+        new(0.4f, 0.24f),
+        new(0.24f, 0.43f),
+        new(0, 0.5f),
+        new(-0.3f, 0.46f),
+        new(-0.5f, 0.32f),
+        new(-0.5f, -0.32f),
+        new(-0.3f, -0.46f),
+        new(0, -0.5f),
+        new(0.24f, -0.43f),
+        new(0.4f, -0.24f),
     ];
 
     public static readonly Prop Dinghy = Afloat(seconds: 1.3f, roll: 6, m => ModelDinghy(m, Sunny));
@@ -32,7 +41,14 @@ internal static class Boats
                 new SceneObject("Boat")
                     .Turned(pitch: -roll / 2)
                     .With(new MeshRenderer(boat))
-                    .With(new LoopingTween { MoveBy = new(0, 0.12f, 0), TurnBy = new(roll, 0, 0), Seconds = seconds })
+                    .With(
+                        new LoopingTween
+                        {
+                            MoveBy = new(0, 0.12f, 0),
+                            TurnBy = new(roll, 0, 0),
+                            Seconds = seconds,
+                        }
+                    )
             );
     }
 
@@ -104,17 +120,35 @@ internal static class Boats
     private static void ModelKeel(ModelBuilder m)
     {
         m.Box(DarkWood, 0.4f, 0.35f, 3).At(2, 0, 0).Mirrored();
-        m.Tube(Wood, [new(-3.3f, 1.9f, 0), new(-3, 0.5f, 0), new(2.2f, 0.5f, 0), new(3.2f, 1.1f, 0), new(3.6f, 2.2f, 0)], 0.18f);
+        m.Tube(
+            Wood,
+            [new(-3.3f, 1.9f, 0), new(-3, 0.5f, 0), new(2.2f, 0.5f, 0), new(3.2f, 1.1f, 0), new(3.6f, 2.2f, 0)],
+            0.18f
+        );
         foreach (var x in GroundCover.Spread(-3, 3, 0.85f))
         {
             var half = 1.45f - 0.09f * x * x;
-            Vector3[] rib = [new(x, 1.9f, -half), new(x, 0.9f, -0.8f * half), new(x, 0.55f, 0), new(x, 0.9f, 0.8f * half), new(x, 1.9f, half)];
+            Vector3[] rib =
+            [
+                new(x, 1.9f, -half),
+                new(x, 0.9f, -0.8f * half),
+                new(x, 0.55f, 0),
+                new(x, 0.9f, 0.8f * half),
+                new(x, 1.9f, half),
+            ];
             m.Tube(PaleWood, rib, 0.13f, sides: 4);
         }
 
         foreach (var (y, side) in new[] { (1.1f, -1), (1.1f, 1), (1.45f, 1), (1.8f, 1) })
         {
-            Vector3[] strake = [new(-3.1f, y, 0), new(-1.8f, y, 1.1f * side), new(0, y, 1.4f * side), new(1.8f, y, 1.1f * side), new(3.3f, y, 0)];
+            Vector3[] strake =
+            [
+                new(-3.1f, y, 0),
+                new(-1.8f, y, 1.1f * side),
+                new(0, y, 1.4f * side),
+                new(1.8f, y, 1.1f * side),
+                new(3.3f, y, 0),
+            ];
             m.Tube(Teal, Spline.Through(strake, steps: 2), 0.17f, sides: 4);
         }
     }

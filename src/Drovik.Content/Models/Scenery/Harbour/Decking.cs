@@ -37,14 +37,20 @@ internal static class Decking
             plan.Reserve(new Plot(area.Center, area.Size));
             plan.Draw(m =>
             {
-                m.Box(QuayJoints, area.Size.X, 1, area.Size.Y).At(area.Center.AtHeight(GroundLevel.Plaza - 1)).Shadowless();
+                m.Box(QuayJoints, area.Size.X, 1, area.Size.Y)
+                    .At(area.Center.AtHeight(GroundLevel.Plaza - 1))
+                    .Shadowless();
                 float[] courses = [.. GroundCover.Spread(area.Min.Y, area.Max.Y, 1.15f)];
                 foreach (var (row, z) in courses.Index())
                 {
                     for (var x = area.Min.X - row % 2 * Length / 2; x < area.Max.X - Joint; x += Length)
                     {
                         var (west, east) = (MathF.Max(x, area.Min.X), MathF.Min(x + Length, area.Max.X));
-                        m.Sheet(Noise.DiceAt(new(x, z)).Pick(QuayStones), east - west - Joint, area.Size.Y / courses.Length - Joint)
+                        m.Sheet(
+                                Noise.DiceAt(new(x, z)).Pick(QuayStones),
+                                east - west - Joint,
+                                area.Size.Y / courses.Length - Joint
+                            )
                             .At((west + east) / 2, GroundLevel.Paving, z)
                             .Shadowless();
                     }
@@ -56,7 +62,9 @@ internal static class Decking
         public void Roundel(Vector2 center, float radius)
         {
             plan.Plaza(center, radius, QuayJoints, QuayStones);
-            plan.Draw(m => m.Ring(Slate, radius - 0.1f, radius + 0.35f).At(center.AtHeight(GroundLevel.Marking)).Shadowless());
+            plan.Draw(m =>
+                m.Ring(Slate, radius - 0.1f, radius + 0.35f).At(center.AtHeight(GroundLevel.Marking)).Shadowless()
+            );
         }
 
         public void CompassRose(Vector2 center, float radius) =>

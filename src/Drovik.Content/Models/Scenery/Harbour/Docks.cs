@@ -12,7 +12,12 @@ internal static class Docks
         SectionLength: 3,
         Thickness: 0.3f,
         new Model(m =>
-            m.Tube(Rope, [new(-1.5f, 0.8f, 0), new(-0.6f, 0.5f, 0), new(0.6f, 0.5f, 0), new(1.5f, 0.8f, 0)], 0.09f, sides: 4)
+            m.Tube(
+                Rope,
+                [new(-1.5f, 0.8f, 0), new(-0.6f, 0.5f, 0), new(0.6f, 0.5f, 0), new(1.5f, 0.8f, 0)],
+                0.09f,
+                sides: 4
+            )
         ),
         new Model(m =>
         {
@@ -49,7 +54,8 @@ internal static class Docks
             m.Box(DarkWood, 0.3f, 0.2f, 1.9f).At(1.2f, 0, 0).Mirrored();
             for (var i = 0; i < 8; i++)
             {
-                m.Box(Planks[i % 3].Lighter(0.2f), 3.7f, 0.2f, 0.48f).At(0.2f * MathF.Sin(2 * i), 0.2f + 0.22f * (i / 3), 0.56f * (i % 3 - 1));
+                m.Box(Planks[i % 3].Lighter(0.2f), 3.7f, 0.2f, 0.48f)
+                    .At(0.2f * MathF.Sin(2 * i), 0.2f + 0.22f * (i / 3), 0.56f * (i % 3 - 1));
             }
         }
     );
@@ -93,7 +99,7 @@ internal static class Docks
 
         m.Add(Furniture.Barrel.Model).Scaled(0.8f).At(0.7f, 0.16f, -2.6f);
         m.Add(Tackle.RopeCoil.Model).At(-0.5f, 0.12f, -5);
-        m.Add(Seaside.Gull.Model).Turned(yaw: 70).At(-1.45f, 0.7f, -4.5f);
+        m.Add(Beach.Gull.Model).Turned(yaw: 70).At(-1.45f, 0.7f, -4.5f);
     }
 
     private static void ModelCrane(ModelBuilder m)
@@ -107,7 +113,12 @@ internal static class Docks
         var (near, far) = (new Vector3(1.2f, 2.8f, -0.7f), new Vector3(1.2f, 2.8f, 0.7f));
         m.Tube(Sunny, [near, JibEnd], 0.17f, sides: 4);
         m.Tube(Sunny, [far, JibEnd], 0.17f, sides: 4);
-        m.Tube(Sunny, [.. Enumerable.Range(0, 8).Select(i => Vector3.Lerp(i % 2 == 0 ? near : far, JibEnd, i / 9f))], 0.1f, sides: 4);
+        m.Tube(
+            Sunny,
+            [.. Enumerable.Range(0, 8).Select(i => Vector3.Lerp(i % 2 == 0 ? near : far, JibEnd, i / 9f))],
+            0.1f,
+            sides: 4
+        );
         m.Tube(Iron, [new(-1, 4, 0), new(-0.6f, 5.8f, 0), JibEnd], 0.07f, sides: 4);
         m.Sphere(Coral, 0.35f, sides: 6).At(JibEnd);
     }
@@ -128,7 +139,8 @@ internal static class Docks
                 iron.Cylinder(Navy, 0.18f, 2.3f, sides: 6);
                 iron.Box(Navy, 1.4f, 0.26f, 0.26f).At(0, 1.75f, 0);
                 iron.Torus(Sunny, 0.3f, 0.1f, sides: 8, tubeSides: 4).Turned(pitch: 90).At(0, 2.5f, 0);
-                iron.Tube(Navy, Spline.Through([Vector3.Zero, new(0.7f, 0.2f, 0), new(1.1f, 0.8f, 0)], 2), 0.18f).Mirrored();
+                iron.Tube(Navy, Spline.Through([Vector3.Zero, new(0.7f, 0.2f, 0), new(1.1f, 0.8f, 0)], 2), 0.18f)
+                    .Mirrored();
                 iron.Cone(Navy, 0.34f, 0.55f, sides: 4).Turned(roll: -18).At(1.08f, 0.7f, 0).Mirrored();
             })
             .Turned(pitch: 18)

@@ -1,5 +1,6 @@
 namespace Drovik.Content.Models.Scenery.Harbour;
 
+using Drovik.Content.Models.Scenery.Meadow;
 using static District;
 
 /// <summary>A sandy port: quays to the south and east, warehouses to the north, and a fish market between them.</summary>
@@ -7,7 +8,15 @@ public static class HarbourTown
 {
     private static readonly Color[] Sand = [Color.Hex(0xEBCB88), Color.Hex(0xF3D999), Color.Hex(0xF8E5AE)];
     private static readonly Color[] Turf = [Color.Hex(0x62BC58), Color.Hex(0x7DCE5C), Color.Hex(0x9CDA68)];
-    private static readonly Vector2[] Dunes = [new(56, 24), new(78, 6), new(57, -11), new(103, -14), new(120, 20), new(80, -22)];
+    private static readonly Vector2[] Dunes =
+    [
+        new(56.5f, 23.5f),
+        new(77, 6),
+        new(56, -13),
+        new(103, -13),
+        new(120, 22),
+        new(77, -19),
+    ];
 
     private static readonly SceneryPlan Plan = new(plan =>
     {
@@ -36,19 +45,27 @@ public static class HarbourTown
         plan.Quay(Area(87.5f, 36, 96.5f, 43));
 
         var sands = Area(50, -30, 126, 30);
-        plan.Scatter(sands, 2.1f, Seaside.Marram, Seaside.Marram, Seaside.Marram, Seaside.Shell, Nature.Pebbles);
-        plan.Scatter(sands, 6.5f, Seaside.Starfish, Seaside.Starfish, Seaside.Crab, Seaside.Gull);
+        plan.Scatter(sands, 2.9f, Beach.Marram, Beach.Marram, Beach.Marram, Beach.Shell, Nature.Pebbles);
+        plan.Scatter(sands, 5, Beach.Ripples);
+        plan.Scatter(sands, 6.5f, Beach.Starfish, Beach.Starfish, Beach.Crab, Beach.Gull);
         foreach (var dune in Dunes)
         {
-            plan.Drift(dune, 4, 1.1f, Seaside.Marram, Seaside.Marram, Seaside.Thrift);
+            plan.Draw(m =>
+                m.Polygon(Turf[2].Lighter(0.25f), Noise.Blob(dune, new(4.7f, 3.7f))).Lying(GroundLevel.Patch)
+            );
+            plan.Draw(m =>
+                m.Polygon(Turf[1], Noise.Blob(dune, new(4.1f, 3.1f)))
+                    .Painted(p => Noise.Mottle(3 * p.XZ(), Turf))
+                    .Lying(GroundLevel.Field)
+            );
+            plan.Drift(dune, 3.6f, 1, Beach.Marram, Beach.Marram, Beach.Thrift);
         }
     }
 
-    /// <summary>Sand, which gives way to turf on the dunes and towards the neighbours.</summary>
+    /// <summary>Sand, which gives way to turf towards the neighbours.</summary>
     private static Color GroundAt(Vector2 point)
     {
-        var toDune = Dunes.Min(dune => Vector2.Distance(dune, point)) - 4.5f;
-        var toTurf = MathF.Min(toDune, MathF.Min(point.X - 51, 36 - point.Y)) + 3 * (Noise.At(point, 4) - 0.5f);
+        var toTurf = MathF.Min(point.X - 51, 37 - point.Y) + 2 * (Noise.At(point, 4) - 0.5f);
         return Color.Lerp(Noise.Mottle(point, Turf), Noise.Mottle(point, Sand), 0.5f + toTurf / 2.5f);
     }
 
@@ -56,9 +73,15 @@ public static class HarbourTown
     {
         (Prop Building, float X)[] row =
         [
-            (Waterfront.TealHouse, 55), (Waterfront.RedWarehouse, 62.4f), (Waterfront.WhiteHouse, 69.8f),
-            (Waterfront.BlueWarehouse, 77.2f), (Waterfront.YellowHouse, 84.4f), (Waterfront.TealHouse, 99.6f),
-            (Waterfront.RedWarehouse, 107), (Waterfront.YellowHouse, 114.4f), (Waterfront.BlueWarehouse, 121.8f),
+            (Waterfront.TealHouse, 55),
+            (Waterfront.RedWarehouse, 62.4f),
+            (Waterfront.WhiteHouse, 69.8f),
+            (Waterfront.BlueWarehouse, 77.2f),
+            (Waterfront.YellowHouse, 84.4f),
+            (Waterfront.TealHouse, 99.6f),
+            (Waterfront.RedWarehouse, 107),
+            (Waterfront.YellowHouse, 114.4f),
+            (Waterfront.BlueWarehouse, 121.8f),
             (Waterfront.WhiteHouse, 129.2f),
         ];
         foreach (var (building, x) in row)
@@ -70,8 +93,8 @@ public static class HarbourTown
         plan.Place(Tackle.LobsterPots, 81, 34.3f);
         plan.Place(Furniture.Stores, 111.3f, 33.9f, yaw: -8);
         plan.Place(Furniture.Barrel, 117.6f, 34.6f);
-        plan.Place(Seaside.RedParasol, 56, 31.5f);
-        plan.Place(Seaside.BlueParasol, 100, 32.3f);
+        plan.Place(Beach.RedParasol, 56, 31.5f);
+        plan.Place(Beach.BlueParasol, 100, 32.3f);
         Docks.RopeRail.Run(plan, new(87.2f, 35.3f), new(87.2f, 42));
         Docks.RopeRail.Run(plan, new(96.8f, 35.3f), new(96.8f, 42));
     }
@@ -95,12 +118,23 @@ public static class HarbourTown
 
     private static void LayBeach(SceneryPlan plan)
     {
-        plan.Plant(Seaside.Palm, new(54.5f, 25.5f), new(57.5f, 22.5f), new(77, 7), new(54.5f, -10), new(102.5f, -13), new(120.5f, 21.5f), new(118, 25));
-        plan.Plant(Seaside.Gorse, new(54, 22.5f), new(78.2f, 5.8f), new(54, -12), new(103.8f, -14), new(121.5f, 20));
-        plan.Place(Seaside.RockPool, 61.5f, -8.2f, scale: 0.9f);
-        plan.Place(Seaside.RockPool, 78, 25.5f, yaw: 140);
-        plan.Place(Seaside.Sandcastle, 69.5f, 4.5f, yaw: 15);
-        plan.Place(Seaside.BlueParasol, 55.5f, 13.5f);
+        plan.Plant(
+            Beach.Palm,
+            new(54.5f, 25.5f),
+            new(57.5f, 22.5f),
+            new(77, 7),
+            new(54.5f, -12),
+            new(77.5f, -18.5f),
+            new(102.5f, -13),
+            new(120.5f, 21.5f),
+            new(118, 25)
+        );
+        plan.Plant(Beach.Gorse, new(54, 22.5f), new(78.2f, 5.8f), new(54, -14), new(103.8f, -14), new(121.5f, 20));
+        plan.Place(Beach.RockPool, 62.5f, -7.2f, scale: 0.9f);
+        plan.Place(Beach.RockPool, 78, 25.5f, yaw: 140);
+        plan.Place(Outings.Sandcastle, 69.5f, 4.5f, yaw: 15, scale: 1.3f);
+        plan.Place(Outings.BlueBlanket, 56.5f, 11, yaw: -12);
+        plan.Place(Outings.RedParasol, 54.5f, 13);
         plan.Place(Boats.BeachedRed, 63, 26.5f, yaw: -20);
         plan.Place(Boats.BeachedBlue, 77.5f, -10.5f, yaw: 20);
         plan.Place(Boats.BeachedRed, 102.5f, -26.5f, yaw: 200);

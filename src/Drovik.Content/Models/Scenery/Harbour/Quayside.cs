@@ -22,7 +22,7 @@ internal static class Quayside
         foreach (var x in (float[])[63, 82, 101, 120])
         {
             plan.Place(Docks.Pier, x, SouthWall + 0.3f);
-            plan.Place(Seaside.Gull, x + 6, -36.2f, yaw: 7 * x, y: GroundLevel.Paving);
+            plan.Place(Beach.Gull, x + 6, -36.2f, yaw: 7 * x, y: GroundLevel.Paving);
             plan.Place(Tackle.RopeCoil, x - 4, -34);
         }
 
@@ -58,7 +58,7 @@ internal static class Quayside
         Moor(plan, Docks.Buoy, 145, 8, yaw: 0);
         Moor(plan, Docks.Buoy, 143, -35, yaw: 0);
 
-        plan.Place(Waterfront.Lighthouse, 133.5f, 16);
+        plan.Place(Waterfront.Lighthouse, 133.5f, 16, scale: 0.9f);
         foreach (var rock in (Vector2[])[new(135.4f, 11.8f), new(137.5f, 13.5f), new(138, 16.5f), new(136.5f, 19.8f)])
         {
             Moor(plan, Nature.Boulder, rock.X, rock.Y, yaw: 50 * rock.Y);

@@ -99,7 +99,12 @@ internal static class Tackle
         Frame(m);
         foreach (var (i, x) in GroundCover.Spread(-1.9f, 1.9f, 0.65f).Index())
         {
-            m.Add(Fish).Tinted(i % 3 == 1 ? Terracotta : Sky).Scaled(1.4f).Turned(pitch: -75).At(x, 1.25f, -0.25f).Glowing(0.3f);
+            m.Add(Fish)
+                .Tinted(i % 3 == 1 ? Terracotta : Sky)
+                .Scaled(1.4f)
+                .Turned(pitch: -75)
+                .At(x, 1.25f, -0.25f)
+                .Glowing(0.3f);
         }
     }
 

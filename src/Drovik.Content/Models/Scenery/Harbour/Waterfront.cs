@@ -33,7 +33,12 @@ internal static class Waterfront
                 m.BoardedHouse(wall, roof, new Vector3(8, 3.3f, 6), rise: 2.2f);
                 m.BracedDoors(DarkWood, 3.2f, 2.4f).At(0, 0, -3);
                 m.Add(Timberwork.Pane).At(2.85f, 1.3f, -3).Mirrored();
-                m.Add(Tackle.Fish).Tinted(Sunny).Scaled(2.4f).Turned(yaw: 90, roll: 90).At(-0.2f, 3.9f, -3.15f).Glowing(0.4f);
+                m.Add(Tackle.Fish)
+                    .Tinted(Sunny)
+                    .Scaled(2.4f)
+                    .Turned(yaw: 90, roll: 90)
+                    .At(-0.2f, 3.9f, -3.15f)
+                    .Glowing(0.4f);
             }
         );
 
@@ -84,5 +89,13 @@ internal static class Waterfront
         new SceneObject("Beam")
             .At(0, LanternHeight, 0)
             .With(new MeshRenderer(Beam) { Surface = Surface.Translucent, CastsShadow = false })
-            .With(new LoopingTween { TurnBy = new(0, 360, 0), Seconds = 9, Returns = false, Easing = t => t });
+            .With(
+                new LoopingTween
+                {
+                    TurnBy = new(0, 360, 0),
+                    Seconds = 9,
+                    Returns = false,
+                    Easing = t => t,
+                }
+            );
 }

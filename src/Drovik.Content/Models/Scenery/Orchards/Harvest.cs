@@ -17,7 +17,6 @@ internal static class Harvest
 
     public static readonly Prop Cart = Prop.Block(4, 2.2f, ModelCart);
     public static readonly Prop CiderPress = Prop.Round(1.3f, ModelCiderPress);
-    public static readonly Prop Scarecrow = Prop.Round(0.25f, ModelScarecrow);
     public static readonly Prop Hives = Prop.Block(5, 1.4f, ModelHives).Moving(CirclingBees);
 
     private static readonly Model Bees = new(m =>
@@ -88,16 +87,6 @@ internal static class Harvest
         m.Box(BarnRed, 1, 0.1f, 0.1f).At(0, 2.6f, 0);
     }
 
-    private static void ModelScarecrow(ModelBuilder m)
-    {
-        m.Box(DarkWood, 0.14f, 1.2f, 0.14f);
-        m.Box(Straw, 2.1f, 0.14f, 0.14f).At(0, 1.55f, 0);
-        m.RoundedBox(Color.Hex(0x4C86D8), 1.6f, 0.34f, 0.32f).At(0, 1.45f, 0);
-        m.Cylinder(Color.Hex(0x4C86D8), 0.45f, 0.9f, 0.28f, sides: 6).At(0, 0.8f, 0);
-        m.Sphere(Orange, 0.36f, sides: 7).At(0, 2.1f, 0);
-        m.Lathe(Straw, [(0, 0), (0.6f, 0), (0.3f, 0.1f), (0, 0.55f)], sides: 8).Turned(pitch: 22).At(0, 2.32f, 0.1f);
-    }
-
     private static void ModelHives(ModelBuilder m)
     {
         m.Box(DarkWood, 0.25f, 0.35f, 1.2f).At(2, 0, 0).Mirrored();
@@ -112,7 +101,10 @@ internal static class Harvest
 
         for (var coil = 0; coil < 4; coil++)
         {
-            m.Sphere(Straw.Darker(0.08f), 0.66f - 0.04f * coil * coil, sides: 8).FadingTo(Straw.Lighter(0.2f)).Scaled(1, 0.42f, 1).At(0, 0.68f + 0.28f * coil, 0);
+            m.Sphere(Straw.Darker(0.08f), 0.66f - 0.04f * coil * coil, sides: 8)
+                .FadingTo(Straw.Lighter(0.2f))
+                .Scaled(1, 0.42f, 1)
+                .At(0, 0.68f + 0.28f * coil, 0);
         }
 
         m.Box(Iron, 0.26f, 0.24f, 0.1f).At(0, 0.55f, -0.63f);
@@ -121,5 +113,13 @@ internal static class Harvest
     private static SceneObject CirclingBees() =>
         new SceneObject("Bees")
             .With(new MeshRenderer(Bees) { CastsShadow = false })
-            .With(new LoopingTween { TurnBy = new(0, -360, 0), Seconds = 5, Returns = false, Easing = t => t });
+            .With(
+                new LoopingTween
+                {
+                    TurnBy = new(0, -360, 0),
+                    Seconds = 5,
+                    Returns = false,
+                    Easing = t => t,
+                }
+            );
 }

@@ -1,12 +1,13 @@
 namespace Drovik.Content.Models.Scenery.Orchards;
 
+using Drovik.Content.Models.Scenery.Meadow;
 using static District;
 using static OrchardColors;
 
 /// <summary>Fruit country in autumn: groves around the nest, hives to the east, and barns along the cliffs.</summary>
 public static class OrchardLands
 {
-    private static readonly Color[] Grass = [Color.Hex(0xA6BE46), Color.Hex(0xC8C84E), Color.Hex(0xE2CB58)];
+    private static readonly Color[] Grass = [Color.Hex(0xAFBC4C), Color.Hex(0xD2C356), Color.Hex(0xE6C462)];
     private static readonly Color Shade = Color.Hex(0x9BBC45);
     private static readonly Color Green = Color.Hex(0x7DCE5C);
     private static readonly Barrier Hedge = Barriers.Hedge(Color.Hex(0x5E9A35), Color.Hex(0xB4CC48));
@@ -36,10 +37,20 @@ public static class OrchardLands
         plan.Clearing(Track, new(90, 80), 6);
         plan.Clearing(Track, new(66, 78), 6.5f);
         plan.Clearing(Track, new(91, 119), 4.2f);
-        plan.Scatter(Area(47, 46, 138, 128), 1.9f, Crops.DryGrass, Crops.DryGrass, Crops.DryGrass, Crops.FallenLeaves, Nature.Daisy);
-        foreach (var center in (Vector2[])[new(98, 66), new(74, 94), new(110, 75), new(58, 70), new(97, 96), new(116, 55)])
+        plan.Scatter(
+            Area(47, 46, 138, 128),
+            1.9f,
+            Plants.DryGrass,
+            Plants.DryGrass,
+            Plants.DryGrass,
+            Plants.FallenLeaves,
+            Nature.Daisy
+        );
+        foreach (
+            var center in (Vector2[])[new(98, 66), new(74, 94), new(110, 75), new(58, 70), new(97, 96), new(116, 55)]
+        )
         {
-            plan.Drift(center, 2.2f, 0.85f, Crops.Poppy, Crops.Poppy, Crops.DryGrass);
+            plan.Drift(center, 2.2f, 0.85f, Plants.Poppy, Plants.Poppy, Plants.DryGrass);
         }
 
         plan.Drift(new(123, 86), 4, 1, Crops.Clover, Nature.Daisy);
@@ -47,27 +58,26 @@ public static class OrchardLands
 
     private static void LayBounds(SceneryPlan plan)
     {
-        Hedge.Run(plan, new(86.9f, 45), new(86.9f, 50.4f), new(51.4f, 50.4f), new(51.4f, 80.9f));
+        Hedge.Run(plan, new(86.9f, 45), new(86.9f, 50.4f), new(51, 50.4f));
         Hedge.Run(plan, new(97.1f, 45), new(97.1f, 50.4f), new(132.4f, 50.4f));
-        Hedge.Run(plan, new(51.4f, 91.1f), new(51.4f, 121.4f));
         Barriers.RailFence.Run(plan, new(132.3f, 51.2f), new(132.3f, 96.4f));
         Barriers.RailFence.Run(plan, new(52, 121.3f), new(58.5f, 121.3f));
         Barriers.RailFence.Run(plan, new(67.5f, 121.3f), new(86.5f, 121.3f));
         Barriers.RailFence.Run(plan, new(95.5f, 121.3f), new(105.4f, 121.3f));
-        plan.Woods(Area(52, 43.5f, 85, 46.5f), 3.6f, Crops.Maple, Crops.Birch, Nature.Oak);
-        plan.Woods(Area(99, 43.5f, 135, 46.5f), 3.6f, Crops.Maple, Crops.Birch, Nature.Oak);
-        plan.Woods(Area(52, 122.5f, 105, 127), 3.4f, Crops.Maple, Crops.Birch, Crops.Birch, Crops.Bramble);
-        plan.Woods(Area(133.5f, 52, 136.5f, 122), 4.5f, Crops.Maple, Crops.Bramble, Crops.Bramble);
+        plan.Woods(Area(52, 43.5f, 85, 46.5f), 3.6f, Plants.Maple, Plants.Birch, Nature.Oak);
+        plan.Woods(Area(99, 43.5f, 135, 46.5f), 3.6f, Plants.Maple, Plants.Birch, Nature.Oak);
+        plan.Woods(Area(52, 122.5f, 105, 127), 3.4f, Plants.Maple, Plants.Birch, Plants.Birch, Plants.Bramble);
+        plan.Woods(Area(133.5f, 52, 136.5f, 122), 4.5f, Plants.Maple, Plants.Bramble, Plants.Bramble);
     }
 
     private static void LayGroves(SceneryPlan plan)
     {
-        Grove(plan, Crops.AppleTree, Harvest.AppleBasket, new(78.5f, 55), columns: 2, rows: 3);
-        Grove(plan, Crops.PearTree, Harvest.PearBasket, new(98, 72), columns: 2, rows: 2);
-        Grove(plan, Crops.OrangeTree, Harvest.OrangeBasket, new(122, 55), columns: 2, rows: 4);
-        Grove(plan, Crops.AppleTree, Harvest.AppleBasket, new(55.5f, 95), columns: 2, rows: 4);
-        Grove(plan, Crops.CherryTree, Harvest.AppleBasket, new(80.5f, 93.5f), columns: 1, rows: 4);
-        Grove(plan, Crops.CherryTree, Harvest.AppleBasket, new(102, 100), columns: 1, rows: 3);
+        Grove(plan, Plants.AppleTree, Harvest.AppleBasket, new(78.5f, 55), columns: 2, rows: 3);
+        Grove(plan, Plants.PearTree, Harvest.PearBasket, new(98, 72), columns: 2, rows: 2);
+        Grove(plan, Plants.OrangeTree, Harvest.OrangeBasket, new(122, 55), columns: 2, rows: 4);
+        Grove(plan, Plants.AppleTree, Harvest.AppleBasket, new(55.5f, 95), columns: 2, rows: 4);
+        Grove(plan, Plants.CherryTree, Harvest.AppleBasket, new(80.5f, 93.5f), columns: 1, rows: 4);
+        Grove(plan, Plants.CherryTree, Harvest.AppleBasket, new(102, 100), columns: 1, rows: 3);
         plan.Place(Harvest.Cart, 96.5f, 65.5f, yaw: 160);
         plan.Place(Harvest.CiderPress, 80, 80.5f);
         plan.Place(Furniture.Signpost, 88.5f, 54);
@@ -93,10 +103,10 @@ public static class OrchardLands
     private static void LayFields(SceneryPlan plan)
     {
         plan.Field(Area(53, 52, 61, 60), Materials.Soil, Crops.Pumpkin, spacing: 1.7f);
-        plan.Place(Harvest.Scarecrow, 57, 56.5f, yaw: -10);
+        plan.Place(Farmyard.Scarecrow, 57, 56.5f, yaw: -10);
         plan.Field(Area(105, 52, 114, 56), Materials.Soil, Crops.Pumpkin, spacing: 1.7f);
-        plan.Field(Area(123.5f, 77.5f, 131.5f, 83), Materials.Soil, Crops.LavenderBush, spacing: 0.85f);
-        plan.Field(Area(92, 90.5f, 101, 94.5f), Materials.Soil, Crops.LavenderBush, spacing: 0.85f);
+        plan.Field(Area(123.5f, 77.5f, 131.5f, 83), Materials.Soil, Plants.LavenderBush, spacing: 0.85f);
+        plan.Field(Area(92, 90.5f, 101, 94.5f), Materials.Soil, Plants.LavenderBush, spacing: 0.85f);
         plan.Place(Harvest.Hives, 127.5f, 87.5f, yaw: 8);
         plan.Place(Harvest.Hives, 128, 93.5f, yaw: -5);
         plan.Place(Harvest.Hives, 109, 95.2f);

@@ -18,7 +18,9 @@ internal static class Ornaments
         m.Sphere(Yew, 0.46f, sides: 7).FadingTo(YewTips).At(0, 2.45f, 0);
     });
 
-    public static readonly Prop ConeTopiary = Topiary(m => m.Cone(Yew, 0.8f, 2, sides: 8).FadingTo(YewTips).At(0, 0.8f, 0));
+    public static readonly Prop ConeTopiary = Topiary(m =>
+        m.Cone(Yew, 0.8f, 2, sides: 8).FadingTo(YewTips).At(0, 0.8f, 0)
+    );
 
     public static readonly Prop Cypress = Prop.Round(
         0.8f,
@@ -27,7 +29,10 @@ internal static class Ornaments
 
     private static readonly Model Jets = new(m =>
     {
-        Vector3[] arc = Spline.Through([new Vector3(0, 2.1f, 0), new(0.45f, 2.9f, 0), new(1.25f, 2.3f, 0), new(1.65f, 0.5f, 0)], 3);
+        Vector3[] arc = Spline.Through(
+            [new Vector3(0, 2.1f, 0), new(0.45f, 2.9f, 0), new(1.25f, 2.3f, 0), new(1.65f, 0.5f, 0)],
+            3
+        );
         for (var yaw = 0; yaw < 360; yaw += 60)
         {
             m.Tube(Water, arc, 0.06f, 0.11f, sides: 4).FadingTo(Color.White).Turned(yaw: yaw).Glowing(0.7f);
@@ -48,7 +53,8 @@ internal static class Ornaments
     private static void ModelFountain(ModelBuilder m)
     {
         m.Lathe(Marble, [(2.4f, 0), (2.4f, 0.65f), (2.05f, 0.65f), (2.05f, 0.3f)], sides: 12).Flat();
-        m.Halo([(0, Water.Darker(0.1f)), (1.3f, Water), (1.65f, Water.Lighter(0.6f)), (2.1f, Water)], sides: 12).At(0, 0.45f, 0);
+        m.Halo([(0, Water.Darker(0.1f)), (1.3f, Water), (1.65f, Water.Lighter(0.6f)), (2.1f, Water)], sides: 12)
+            .At(0, 0.45f, 0);
         m.Lathe(Marble, [(0.6f, 0.3f), (0.25f, 0.8f), (0.3f, 1.3f), (1, 1.7f), (0.85f, 1.7f)]);
         m.Disc(Water, 0.88f, sides: 12).At(0, 1.69f, 0);
         m.Sphere(Straw, 0.32f, sides: 7).At(0, 2, 0).Glowing(0.3f);
@@ -61,11 +67,16 @@ internal static class Ornaments
 
     private static void ModelRoseArch(ModelBuilder m)
     {
-        var bow = Spline.Through([new Vector3(-1.5f, 0, 0), new(-1.4f, 2.3f, 0), new(0, 3.4f, 0), new(1.4f, 2.3f, 0), new(1.5f, 0, 0)], 3);
+        var bow = Spline.Through(
+            [new Vector3(-1.5f, 0, 0), new(-1.4f, 2.3f, 0), new(0, 3.4f, 0), new(1.4f, 2.3f, 0), new(1.5f, 0, 0)],
+            3
+        );
         m.Tube(Yew, bow, 0.36f, sides: 5).Rough(0.08f).FadingTo(YewTips);
         foreach (var (i, point) in bow.Index().Skip(1).SkipLast(1))
         {
-            m.Sphere(i % 2 == 0 ? Blossom : Apple, 0.2f, sides: 4).At(point + new Vector3(0.12f * MathF.Sin(5 * i), 0.15f, -0.3f)).Glowing(0.3f);
+            m.Sphere(i % 2 == 0 ? Blossom : Apple, 0.2f, sides: 4)
+                .At(point + new Vector3(0.12f * MathF.Sin(5 * i), 0.15f, -0.3f))
+                .Glowing(0.3f);
         }
     }
 
@@ -75,7 +86,10 @@ internal static class Ornaments
         m.Sheet(Yew.Darker(0.2f), 3.3f, 1.7f).At(0, 0.57f, 0);
         for (var i = 0; i < 15; i++)
         {
-            m.Sphere(i % 2 == 0 ? Blossom : Apple, 0.24f, sides: 5).At(0.64f * (i % 5 - 2), 0.7f, 0.55f * (i / 5 - 1)).Glowing(0.3f).Shadowless();
+            m.Sphere(i % 2 == 0 ? Blossom : Apple, 0.24f, sides: 5)
+                .At(0.64f * (i % 5 - 2), 0.7f, 0.55f * (i / 5 - 1))
+                .Glowing(0.3f)
+                .Shadowless();
         }
     }
 }

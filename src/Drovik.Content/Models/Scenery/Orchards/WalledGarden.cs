@@ -18,7 +18,15 @@ internal static class WalledGarden
 
     public static void Lay(SceneryPlan plan)
     {
-        Wall.Run(plan, new(GateX - GateWidth / 2, South), new(West, South), new(West, North), new(East, North), new(East, South), new(GateX + GateWidth / 2, South));
+        Wall.Run(
+            plan,
+            new(GateX - GateWidth / 2, South),
+            new(West, South),
+            new(West, North),
+            new(East, North),
+            new(East, South),
+            new(GateX + GateWidth / 2, South)
+        );
         LayLawn(plan, District.Area(West, South, East, North));
         plan.Path(Gravel, 4, new(GateX, South + 2), new(GateX, 116));
         plan.Path(Gravel, 2.4f, new(West + 2, 105), new(East - 2, 105));

@@ -33,7 +33,10 @@ public static class Timberwork
                 m.Box(wall.Lighter(0.08f * (row % 2)), size.X, 0.42f, size.Z).At(0, y - 0.2f, 0).Glowing(0.15f);
             }
 
-            m.Box(Whitewash, 0.24f, size.Y, size.Z + 0.12f).Scaled(1, 1, 0.04f).At(size.X / 2, 0, -size.Z / 2).Mirrored();
+            m.Box(Whitewash, 0.24f, size.Y, size.Z + 0.12f)
+                .Scaled(1, 1, 0.04f)
+                .At(size.X / 2, 0, -size.Z / 2)
+                .Mirrored();
             m.Roof(wall.Lighter(0.1f), size.Z, rise, size.X).Turned(yaw: 90).At(0, size.Y, 0).Glowing(0.15f);
             m.Group(slope => Shingles(slope, roof, new Vector2(size.X / 2, rise).Length() + Overhang, size.Z + 0.6f))
                 .Turned(roll: -float.RadiansToDegrees(MathF.Atan2(rise, size.X / 2)))
@@ -59,16 +62,17 @@ public static class Timberwork
         /// <summary>Striped canvas that slopes down towards the camera from its origin.</summary>
         public Piece Awning(Color color, float width, float depth) =>
             m.Group(canvas =>
-            {
-                const int Stripes = 7;
-                var stripe = width / Stripes;
-                for (var i = 0; i < Stripes; i++)
                 {
-                    var (x, dye) = ((i + 0.5f) * stripe - width / 2, i % 2 == 0 ? color : Whitewash);
-                    canvas.Box(dye, stripe, 0.1f, depth).At(x, 0, -depth / 2);
-                    canvas.Cylinder(dye, stripe / 2, 0.09f, sides: 6).Turned(pitch: -35).At(x, -0.04f, -depth);
-                }
-            }).Turned(pitch: -16);
+                    const int Stripes = 7;
+                    var stripe = width / Stripes;
+                    for (var i = 0; i < Stripes; i++)
+                    {
+                        var (x, dye) = ((i + 0.5f) * stripe - width / 2, i % 2 == 0 ? color : Whitewash);
+                        canvas.Box(dye, stripe, 0.1f, depth).At(x, 0, -depth / 2);
+                        canvas.Cylinder(dye, stripe / 2, 0.09f, sides: 6).Turned(pitch: -35).At(x, -0.04f, -depth);
+                    }
+                })
+                .Turned(pitch: -16);
     }
 
     /// <summary>One side of a roof, lying along +x from its ridge.</summary>

@@ -5,7 +5,7 @@ using static HarbourColors;
 using static Materials;
 
 /// <summary>What lives on the sand or is left there.</summary>
-internal static class Seaside
+internal static class Beach
 {
     public static readonly Prop Palm = Prop.Round(0.5f, ModelPalm);
     public static readonly Prop Marram = Nature.Tuft(Color.Hex(0x7DB85A), Color.Hex(0xCDE884));
@@ -14,7 +14,6 @@ internal static class Seaside
     public static readonly Prop Gull = Prop.Soft(ModelGull);
     public static readonly Prop Crab = Prop.Soft(ModelCrab);
     public static readonly Prop RockPool = Prop.Round(2.9f, ModelRockPool);
-    public static readonly Prop Sandcastle = Prop.Round(1.1f, ModelSandcastle);
     public static readonly Prop RedParasol = Parasol(Coral);
     public static readonly Prop BlueParasol = Parasol(Sky);
 
@@ -22,15 +21,28 @@ internal static class Seaside
         m.Cone(Color.Hex(0xFFD9DC), 0.2f, 0.14f, sides: 5).Flat().Scaled(1, 1, 1.3f).Shadowless()
     );
 
+    /// <summary>Ridges that the wind has combed into the sand.</summary>
+    public static readonly Prop Ripples = Prop.Soft(m =>
+    {
+        var crest = Spline.Through([new Vector2(-1.2f, 0), new(-0.4f, 0.16f), new(0.4f, -0.08f), new(1.2f, 0.08f)], 2);
+        for (var i = -1; i <= 1; i++)
+        {
+            m.Ribbon(Color.Hex(0xE5C382), crest, 0.13f).At(0.3f * i, GroundLevel.Patch / 2, 0.5f * i).Shadowless();
+        }
+    });
+
     public static readonly Prop Starfish = Prop.Soft(m =>
         m.Polygon(Color.Hex(0xFF8459), Star(5, 0.36f, 0.15f)).Lying(GroundLevel.Field)
     );
 
-    public static Vector2[] Star(int points, float outer, float inner) =>
+    private static Vector2[] Star(int points, float outer, float inner) =>
         [
             .. Enumerable
                 .Range(0, 2 * points)
-                .Select(i => new Vector2(float.SinPi((float)i / points), float.CosPi((float)i / points)) * (i % 2 == 0 ? outer : inner)),
+                .Select(i =>
+                    new Vector2(float.SinPi((float)i / points), float.CosPi((float)i / points))
+                    * (i % 2 == 0 ? outer : inner)
+                ),
         ];
 
     private static Prop Parasol(Color canvas) =>
@@ -42,7 +54,9 @@ internal static class Seaside
                 m.Cylinder(PaleWood, 0.8f, 0.12f, sides: 8).At(0, 0.8f, 0);
                 m.Cylinder(canvas, 0.32f, 0.5f, sides: 6).At(1.2f, 0, -0.3f).Mirrored();
                 m.Cone(canvas, 1.55f, 0.6f, sides: 12)
-                    .Patched(point => (int)(6 + MathF.Atan2(point.X, point.Z) * 6 / MathF.PI) % 2 == 0 ? canvas : Whitewash)
+                    .Patched(point =>
+                        (int)(6 + MathF.Atan2(point.X, point.Z) * 6 / MathF.PI) % 2 == 0 ? canvas : Whitewash
+                    )
                     .At(0, 2.2f, 0);
             }
         );
@@ -61,14 +75,21 @@ internal static class Seaside
 
         static void Frond(ModelBuilder leaf)
         {
-            leaf.Extrusion(Leaf, [new(0, 0), new(0.45f, 1.1f), new(-0.45f, 1.1f)], 0.08f).Painted(Green(0)).Turned(pitch: -20);
-            leaf.Extrusion(Leaf, [new(-0.45f, 0), new(0.45f, 0), new(0.32f, 0.7f), new(0, 1.3f), new(-0.32f, 0.7f)], 0.08f)
+            leaf.Extrusion(Leaf, [new(0, 0), new(0.45f, 1.1f), new(-0.45f, 1.1f)], 0.08f)
+                .Painted(Green(0))
+                .Turned(pitch: -20);
+            leaf.Extrusion(
+                    Leaf,
+                    [new(-0.45f, 0), new(0.45f, 0), new(0.32f, 0.7f), new(0, 1.3f), new(-0.32f, 0.7f)],
+                    0.08f
+                )
                 .Painted(Green(1.1f))
                 .Turned(pitch: 24)
                 .At(0, 0.37f, 0.98f);
         }
 
-        static Func<Vector3, Color> Green(float start) => point => Color.Lerp(Leaf, YoungLeaf, (start + point.Z) / 2.6f);
+        static Func<Vector3, Color> Green(float start) =>
+            point => Color.Lerp(Leaf, YoungLeaf, (start + point.Z) / 2.6f);
     }
 
     private static void ModelGull(ModelBuilder m)
@@ -91,7 +112,8 @@ internal static class Seaside
     {
         var rim = Noise.Blob(Vector2.Zero, new Vector2(2.6f), unevenness: 0.08f);
         m.Polygon(Color.Hex(0xDDBC7E), rim).Scaled(1.3f).Lying(GroundLevel.Patch);
-        m.Halo([(0, Color.Hex(0x2BB4E0)), (1.5f, Color.Hex(0x4FDCE0)), (2.6f, Color.Hex(0xB4F4EA))], sides: 16).Lying(GroundLevel.Path);
+        m.Halo([(0, Color.Hex(0x2BB4E0)), (1.5f, Color.Hex(0x4FDCE0)), (2.6f, Color.Hex(0xB4F4EA))], sides: 16)
+            .Lying(GroundLevel.Path);
         foreach (var point in rim.Where((_, i) => i % 2 == 0))
         {
             m.Sprout(Nature.Boulder, point).Scaled(Noise.DiceAt(-point).Range(0.35f, 0.7f));
@@ -100,16 +122,5 @@ internal static class Seaside
         m.Add(Starfish.Model).Scaled(1.4f).At(0.8f, GroundLevel.Path, -0.7f);
         m.Add(Tackle.Fish).Tinted(Terracotta).Turned(yaw: 60).At(-0.7f, 0.03f, 0.3f);
         m.Add(Tackle.Fish).Tinted(Sunny).Turned(yaw: 100).At(0.3f, 0.03f, 0.9f);
-    }
-
-    private static void ModelSandcastle(ModelBuilder m)
-    {
-        var sand = Color.Hex(0xE8BE72);
-        m.Box(sand, 1.3f, 0.45f, 1.3f);
-        m.Cylinder(sand, 0.32f, 0.75f, 0.24f, sides: 6).At(0.65f, 0, 0.65f).Mirrored();
-        m.Cylinder(sand, 0.32f, 0.75f, 0.24f, sides: 6).At(0.65f, 0, -0.65f).Mirrored();
-        m.Lathe(sand, [(0.42f, 0.4f), (0.34f, 1.1f), (0, 1.5f)], sides: 6);
-        m.Box(Coral, 0.4f, 0.25f, 0.08f).At(0.18f, 1.45f, 0);
-        m.Cylinder(Sky, 0.2f, 0.4f, 0.28f, sides: 6).At(1.4f, 0, -0.3f);
     }
 }
