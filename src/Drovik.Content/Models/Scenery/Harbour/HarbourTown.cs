@@ -1,6 +1,7 @@
 namespace Drovik.Content.Models.Scenery.Harbour;
 
 using Drovik.Content.Models.Scenery.Meadow;
+using Kestrix.Engine.Rendering;
 using static District;
 
 /// <summary>A sandy port: quays to the south and east, warehouses to the north, and a fish market between them.</summary>
@@ -48,18 +49,18 @@ public static class HarbourTown
         plan.Scatter(sands, 2.9f, Beach.Marram, Beach.Marram, Beach.Marram, Beach.Shell, Nature.Pebbles);
         plan.Scatter(sands, 5, Beach.Ripples);
         plan.Scatter(sands, 6.5f, Beach.Starfish, Beach.Starfish, Beach.Crab, Beach.Gull);
-        foreach (var dune in Dunes)
-        {
-            plan.Draw(m =>
-                m.Polygon(Turf[2].Lighter(0.25f), Noise.Blob(dune, new(4.7f, 3.7f))).Lying(GroundLevel.Patch)
-            );
-            plan.Draw(m =>
-                m.Polygon(Turf[1], Noise.Blob(dune, new(4.1f, 3.1f)))
-                    .Painted(p => Noise.Mottle(3 * p.XZ(), Turf))
-                    .Lying(GroundLevel.Field)
-            );
-            plan.Drift(dune, 3.6f, 1, Beach.Marram, Beach.Marram, Beach.Thrift);
-        }
+        Array.ForEach(Dunes, dune => LayDune(plan, dune));
+    }
+
+    private static void LayDune(SceneryPlan plan, Vector2 center)
+    {
+        plan.Patch(Turf[2].Lighter(0.25f), center, new(4.7f, 3.7f));
+        plan.Draw(m =>
+            m.Polygon(Turf[1], Noise.Blob(center, new(4.1f, 3.1f)))
+                .Painted(point => Noise.Mottle(3 * point.XZ(), Turf))
+                .Lying(GroundLevel.Field)
+        );
+        plan.Drift(center, 3.6f, 1, Beach.Marram, Beach.Marram, Beach.Thrift);
     }
 
     /// <summary>Sand, which gives way to turf towards the neighbours.</summary>
