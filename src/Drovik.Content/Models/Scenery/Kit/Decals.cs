@@ -10,8 +10,7 @@ public static class Decals
     extension(ModelBuilder m)
     {
         /// <summary>Stands a flat drawing up to face -z: its x runs to the right, and its z upwards.</summary>
-        public Piece Upright(Action<ModelBuilder> draw) =>
-            m.Group(g => g.Group(draw).Turned(pitch: -90).Shadowless());
+        public Piece Upright(Action<ModelBuilder> draw) => m.Group(g => g.Group(draw).Turned(pitch: -90).Shadowless());
 
         /// <summary>A rectangle of a flat drawing, by its middle. Higher layers cover lower ones.</summary>
         public Piece Pane(Color color, float x, float z, float width, float height, int layer = 1) =>

@@ -20,7 +20,9 @@ public sealed record Paving(Vector2 Stone, float Chipping, Color Joints, Color K
             plan.Draw(m =>
             {
                 m.Sheet(Kerb, kerbed.X, kerbed.Y, 8).At(area.Center.AtHeight(GroundLevel.Field)).Shadowless();
-                m.Sheet(Joints, area.Size.X, area.Size.Y, 8).At(area.Center.AtHeight(GroundLevel.PathEdge)).Shadowless();
+                m.Sheet(Joints, area.Size.X, area.Size.Y, 8)
+                    .At(area.Center.AtHeight(GroundLevel.PathEdge))
+                    .Shadowless();
             });
         }
 
@@ -42,7 +44,10 @@ public sealed record Paving(Vector2 Stone, float Chipping, Color Joints, Color K
                 if ((west ?? east) is { } tones)
                 {
                     // At the end of a row only half of the stone may fit.
-                    var shift = west is null ? quarter : east is null ? -quarter : Vector2.Zero;
+                    var shift =
+                        west is null ? quarter
+                        : east is null ? -quarter
+                        : Vector2.Zero;
                     AddStone(draft, center + shift, Stone / 2 - Vector2.Abs(shift) - new Vector2(HalfJoint), tones);
                 }
             }

@@ -12,9 +12,7 @@ internal static class ClockTower
     private const float DialHeight = 5.2f;
     private const float TowerZ = -2.8f;
 
-    private static readonly Model MinuteHand = new(m =>
-        m.Box(Iron, 0.16f, 1.3f, 0.08f).At(0, -0.2f, 0).Shadowless()
-    );
+    private static readonly Model MinuteHand = new(m => m.Box(Iron, 0.16f, 1.3f, 0.08f).At(0, -0.2f, 0).Shadowless());
 
     public static readonly Prop TownHall = Prop.Block(17.4f, 10, Build).Moving(TurningHand);
 

@@ -68,7 +68,9 @@ internal static class Joinery
             m.Group(g =>
             {
                 g.Cylinder(Iron, 0.06f, 1.3f, sides: 4);
-                g.Extrusion(cloth, [new(0, 0.65f), new(1.2f, 0.9f), new(0, 1.3f)], 0.08f).Turned(pitch: -90).Glowing(0.4f);
+                g.Extrusion(cloth, [new(0, 0.65f), new(1.2f, 0.9f), new(0, 1.3f)], 0.08f)
+                    .Turned(pitch: -90)
+                    .Glowing(0.4f);
             });
     }
 }

@@ -12,10 +12,7 @@ internal static class Monuments
     public static readonly Prop Fountain = Prop.Round(3, ModelFountain).Moving(Spray);
     public static readonly Prop Statue = Prop.Round(1.3f, ModelStatue);
 
-    public static readonly Prop Carousel = Prop.Round(
-            2.8f,
-            m => m.Cylinder(Slate, 2.8f, 0.3f, sides: 16).FadingTo(Sky)
-        )
+    public static readonly Prop Carousel = Prop.Round(2.8f, m => m.Cylinder(Slate, 2.8f, 0.3f, sides: 16).FadingTo(Sky))
         .Moving(() => new SceneObject("Ride").Spinning(Ride, new Vector3(0, 360, 0), seconds: 10));
 
     private static void ModelFountain(ModelBuilder m)
@@ -53,7 +50,9 @@ internal static class Monuments
         m.Box(Sandstone, 2.1f, 0.35f, 2.1f);
         m.Box(Limestone, 1.4f, 1.3f, 1.4f);
         m.Box(Gold, 0.8f, 0.4f, 0.1f).At(0, 0.65f, -0.7f);
-        m.Lathe(Verdigris, [(0.6f, 0), (0.35f, 0.8f), (0.48f, 1.2f), (0, 1.45f)], sides: 7).FadingTo(Mint).At(0, 1.3f, 0);
+        m.Lathe(Verdigris, [(0.6f, 0), (0.35f, 0.8f), (0.48f, 1.2f), (0, 1.45f)], sides: 7)
+            .FadingTo(Mint)
+            .At(0, 1.3f, 0);
         m.Sphere(Verdigris.Lighter(0.3f), 0.38f, sides: 7).At(0, 2.95f, 0);
         m.Cylinder(Gold, 0.26f, 0.3f, 0.38f, sides: 6).At(0, 3.22f, 0);
         m.Tube(Verdigris, [new(0.35f, 2.4f, 0), new(0.9f, 2.7f, -0.2f)], 0.14f, sides: 4);

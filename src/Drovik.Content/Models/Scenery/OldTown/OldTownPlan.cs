@@ -1,8 +1,8 @@
 namespace Drovik.Content.Models.Scenery.OldTown;
 
-using static TownColors;
 using static District;
 using static StreetDressing;
+using static TownColors;
 
 /// <summary>The walled town: the high street runs from gate to gate, and the avenue up to the clock tower.</summary>
 public static class OldTownPlan
@@ -10,7 +10,13 @@ public static class OldTownPlan
     public static readonly Color[] Lawn = [Color.Hex(0x54B552), Color.Hex(0x6FC655), Color.Hex(0x92D45C)];
 
     private static readonly Color Joints = Color.Hex(0xA8927F);
-    private static readonly Color[] Grey = [Color.Hex(0xB7AFB4), Color.Hex(0xC4BAB8), Color.Hex(0xADA7B3), Color.Hex(0xCBBFB4)];
+    private static readonly Color[] Grey =
+    [
+        Color.Hex(0xB7AFB4),
+        Color.Hex(0xC4BAB8),
+        Color.Hex(0xADA7B3),
+        Color.Hex(0xCBBFB4),
+    ];
     private static readonly Color[] Honey = [Color.Hex(0xE0C090), Color.Hex(0xD9B485), Color.Hex(0xE6CBA0)];
     private static readonly Color[] Brick = [Color.Hex(0xD9967A), Color.Hex(0xE0A484), Color.Hex(0xD08C76)];
     private static readonly Paving Cobbles = new(new Vector2(1, 2 / 3f), Chipping: 0.08f, Joints, Kerb: Limestone);
@@ -76,7 +82,13 @@ public static class OldTownPlan
         var (east, back, north) = (west + count * TownHouse.Width, south + TownHouse.Depth, south + 7.1f);
         var garden = Area(west, back, east, north + 0.4f);
         TownHouse.Terrace(plan, west, south, count, firstStyle);
-        GardenWall.Run(plan, new(west + 0.4f, back), new(west + 0.4f, north), new(east - 0.4f, north), new(east - 0.4f, back));
+        GardenWall.Run(
+            plan,
+            new(west + 0.4f, back),
+            new(west + 0.4f, north),
+            new(east - 0.4f, north),
+            new(east - 0.4f, back)
+        );
         plan.Block(new Plot(garden.Center, garden.Size));
     }
 

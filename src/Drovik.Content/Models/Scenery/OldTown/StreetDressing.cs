@@ -82,7 +82,9 @@ internal static class StreetDressing
         /// <summary>A round, kerbed bed that can be walked through.</summary>
         public void FlowerBed(Vector2 center, float radius)
         {
-            plan.Draw(m => m.Ring(Limestone, radius, radius + 0.3f, 20).At(center.AtHeight(GroundLevel.PathEdge)).Shadowless());
+            plan.Draw(m =>
+                m.Ring(Limestone, radius, radius + 0.3f, 20).At(center.AtHeight(GroundLevel.PathEdge)).Shadowless()
+            );
             plan.Draw(m => m.Disc(Leaf, radius, 20).At(center.AtHeight(GroundLevel.Field)).Shadowless());
             plan.Drift(center, radius - 0.15f, 0.5f, Flowers);
         }
@@ -90,7 +92,8 @@ internal static class StreetDressing
 
     private static void Flags(ModelBuilder m, float length)
     {
-        m.Tube(Whitewash, [.. Enumerable.Range(-3, 7).Select(i => Hanging(i * length / 6))], 0.045f, sides: 3).Shadowless();
+        m.Tube(Whitewash, [.. Enumerable.Range(-3, 7).Select(i => Hanging(i * length / 6))], 0.045f, sides: 3)
+            .Shadowless();
         foreach (var (i, x) in GroundCover.Spread(0.4f - length / 2, length / 2 - 0.4f, 0.8f).Index())
         {
             // Blown a little sideways, so that a line which runs away from the camera still shows its flags.

@@ -93,7 +93,11 @@ internal static class TownWalls
 
     private static void Drum(ModelBuilder m, float height)
     {
-        m.Lathe(Sandstone.Darker(0.12f), [(1.9f, 0), (1.65f, height - 0.7f), (2, height - 0.4f), (2, height), (0, height)], sides: 10)
+        m.Lathe(
+                Sandstone.Darker(0.12f),
+                [(1.9f, 0), (1.65f, height - 0.7f), (2, height - 0.4f), (2, height), (0, height)],
+                sides: 10
+            )
             .Flat()
             .FadingTo(Sandstone.Lighter(0.2f));
         m.Box(Iron, 0.3f, 0.8f, 0.3f).At(0, height - 1.7f, -1.65f);

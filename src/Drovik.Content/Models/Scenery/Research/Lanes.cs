@@ -1,9 +1,9 @@
 namespace Drovik.Content.Models.Scenery.Research;
 
 using Kestrix.Engine.Rendering;
+using static District;
 using static Materials;
 using static StationColors;
-using static District;
 
 /// <summary>The station's concrete, and what is painted on it.</summary>
 internal static class Lanes
@@ -60,7 +60,8 @@ internal static class Lanes
         var (length, way) = (Vector2.Distance(from, to), Vector2.Normalize(to - from));
         foreach (var along in GroundCover.Spread(0, length, 2.6f))
         {
-            m.Ribbon(Warning, [from + way * (along - 0.65f), from + way * (along + 0.65f)], 0.28f).Lying(GroundLevel.Plaza);
+            m.Ribbon(Warning, [from + way * (along - 0.65f), from + way * (along + 0.65f)], 0.28f)
+                .Lying(GroundLevel.Plaza);
         }
     }
 
@@ -95,7 +96,10 @@ internal static class Lanes
             m.Ring(paint, 4.3f, 4.75f).At(middle).Shadowless();
             for (var yaw = 45; yaw < 360; yaw += 90)
             {
-                m.Polygon(Hull, [new(-0.7f, 3.8f), new(0.7f, 3.8f), new(0, 2.8f)]).Turned(yaw: yaw).At(middle).Shadowless();
+                m.Polygon(Hull, [new(-0.7f, 3.8f), new(0.7f, 3.8f), new(0, 2.8f)])
+                    .Turned(yaw: yaw)
+                    .At(middle)
+                    .Shadowless();
             }
         });
 }

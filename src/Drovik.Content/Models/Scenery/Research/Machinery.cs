@@ -82,7 +82,8 @@ internal static class Machinery
         {
             foreach (var z in GroundCover.Spread(-1.03f, 1.03f, 0.7f))
             {
-                m.Pane(Color.Lerp(Navy, Color.Hex(0x4F9BF0), 0.4f + 0.3f * z + 0.15f * x), x, z, 0.75f, 0.62f).Shadowless();
+                m.Pane(Color.Lerp(Navy, Color.Hex(0x4F9BF0), 0.4f + 0.3f * z + 0.15f * x), x, z, 0.75f, 0.62f)
+                    .Shadowless();
             }
         }
     }
@@ -121,7 +122,21 @@ internal static class Machinery
         m.Cylinder(Teal, 0.72f, 1.7f).FadingTo(YoungLeaf).At(0, 0.55f, 0).Glowing(0.8f);
         m.Cylinder(Hull, 0.85f, 0.35f, 0.55f).At(0, 2.25f, 0);
         m.Cylinder(Orange, 0.28f, 0.2f, sides: 6).At(0, 2.6f, 0);
-        m.Tube(Magenta, Spline.Through([new Vector3(0, 0.55f, -0.65f), new(0.2f, 1, -0.65f), new(-0.2f, 1.45f, -0.68f), new(0.1f, 1.8f, -0.72f)], 2), 0.24f, 0.04f, sides: 5)
+        m.Tube(
+                Magenta,
+                Spline.Through(
+                    [
+                        new Vector3(0, 0.55f, -0.65f),
+                        new(0.2f, 1, -0.65f),
+                        new(-0.2f, 1.45f, -0.68f),
+                        new(0.1f, 1.8f, -0.72f),
+                    ],
+                    2
+                ),
+                0.24f,
+                0.04f,
+                sides: 5
+            )
             .Glowing(0.5f);
     }
 }

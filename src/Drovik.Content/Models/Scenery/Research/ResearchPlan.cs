@@ -1,8 +1,9 @@
 namespace Drovik.Content.Models.Scenery.Research;
 
-using static StationColors;
+using Drovik.Content.Models.Scenery.OldTown;
 using static District;
 using static Machinery;
+using static StationColors;
 using static Tundra;
 
 /// <summary>The station on the frozen headland: the tall things line the north cliffs, the low ones the lanes.</summary>
@@ -24,7 +25,7 @@ public static class ResearchPlan
     /// <summary>The town's lawn gives way to frost under the pines outside its wall.</summary>
     private static Color GroundAt(Vector2 point) =>
         Color.Lerp(
-            Noise.Mottle(point, OldTown.OldTownPlan.Lawn),
+            Noise.Mottle(point, OldTownPlan.Lawn),
             Noise.Mottle(point, PaleRock, Frost, Frost, Snow.Darker(0.03f)),
             (-47 - point.X) / (2 + 4 * Noise.At(point, 4))
         );
@@ -87,7 +88,14 @@ public static class ResearchPlan
         plan.FrozenPool(new(-66, 55), new(5, 2.4f));
         plan.Place(Snowman, -97.5f, 95);
         plan.Place(Snowman, -74.5f, 54, yaw: -20);
-        plan.Plant(Penguin, new(-112, 48.7f), new(-113.2f, 49.3f), new(-110.6f, 49.2f), new(-88, 48.6f), new(-86.8f, 49));
+        plan.Plant(
+            Penguin,
+            new(-112, 48.7f),
+            new(-113.2f, 49.3f),
+            new(-110.6f, 49.2f),
+            new(-88, 48.6f),
+            new(-86.8f, 49)
+        );
         plan.Plant(TealCrystals, new(-130.5f, 66), new(-108, 54), new(-54.5f, 58), new(-130.5f, 104), new(-82, 109.5f));
         plan.Plant(PinkCrystals, new(-130.8f, 62.8f), new(-56.5f, 54), new(-130.5f, 76), new(-54, 109));
         plan.Plant(Boulder, new(-105, 52.5f), new(-130.6f, 69.5f), new(-53.5f, 62), new(-116, 52.5f));

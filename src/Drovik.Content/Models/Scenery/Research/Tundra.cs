@@ -56,7 +56,11 @@ internal static class Tundra
             plan.Draw(m =>
                 m.Group(g =>
                     {
-                        g.Lathe(PaleRock.Darker(0.2f), [(radius + 0.4f, -0.2f), (radius - 0.5f, 0.8f), (radius - 1.4f, -0.2f)], sides: 14)
+                        g.Lathe(
+                                PaleRock.Darker(0.2f),
+                                [(radius + 0.4f, -0.2f), (radius - 0.5f, 0.8f), (radius - 1.4f, -0.2f)],
+                                sides: 14
+                            )
                             .Rough(0.2f, 3)
                             .FadingTo(Snow);
                         g.Halo([(1, Magenta), (radius - 0.9f, Navy)], sides: 14).Glowing(0.7f).Lying(GroundLevel.Path);
