@@ -1,0 +1,162 @@
+namespace Drovik.Tests.Interface;
+
+using Drovik.Player;
+using Drovik.Player.PlayerResources;
+using Drovik.Tutorial;
+using Drovik.UI.Components;
+using Drovik.UI.Popup;
+using Drovik.UI.Screen;
+using Kestrix.Engine.UI;
+using static Looking;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_loading_bar_fills_and_gives_way_to_the_hud()
+    {
+        using var game = new TestGame();
+        game.Launch();
+        var loading = Assert.Single(Scene.FindAll<UILoadingScreen>());
+        SortedSet<float> fills = [];
+
+        game.RunUntil(() => !loading.Exists(), play: () => fills.Add(loading.LoadingBar.FillAmount));
+
+        Assert.Contains(fills, fill => fill is > 0.2f and < 0.8f);
+        Assert.Equal(1, loading.LoadingBar.FillAmount);
+        Assert.Equal([$"0/{game.Player.GetLevelXpValues().LevelSpan}"], TextsOf(game.Hud.XpBar));
+    }
+
+    [Fact]
+    public void A_new_player_is_led_from_the_first_catch_to_the_first_upgrade()
+    {
+        using var game = TestGame.Start();
+        var hud = game.Hud;
+        var hint = hud.UpgradeButton.Transform.FindChild("Tutorial")!.SceneObject;
+
+        game.HuntUntilCargoIsFull();
+        game.RunUntil(() => hud.NoCargoSpaceNotification.IsLive);
+        var carried = Assert.Single(hud.UICargoBar.SceneObject.GetAllInChildren<UICargoResource>()).Amount.Text;
+        Assert.True(hud.UICargoBar.MaskImage.FillAmount > 0.5f);
+        Assert.False(hint.IsActive);
+
+        game.WalkTo(game.HomeNest);
+        Assert.Equal(carried, hud.ResourcesInHud.GetDisplay(PlayerResourceName.RedMeat)?.ResourceAmountText.Text);
+        Assert.Empty(hud.UICargoBar.CargoResourcesList.Transform.Children);
+        Assert.True(hint.IsActive);
+
+        var popup = game.OpenBy<UIUpgradePopup>(hud.UpgradeButton);
+        var capacity = game.Creature.Cargo.MaxWeight;
+        Assert.False(hint.IsActive || popup.RanksFrame.IsActive);
+        game.Click(popup.UpgradeListing.Listing[0].BuyButton);
+
+        Assert.StartsWith("Level 1/", popup.UpgradeListing.Listing[0].Level.Text);
+        Assert.True(game.Creature.Cargo.MaxWeight > capacity);
+        Assert.Equal($"0/{game.Creature.Cargo.MaxWeight}", hud.UICargoBar.CargoText.Text);
+        Assert.True(game.Service<ITutorialService>().GetTutorialCompleted());
+        Assert.False(hint.IsActive);
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Resources_without_a_fixed_place_are_listed_behind_the_inventory_button()
+    {
+        using var game = TestGame.Start();
+        var hud = game.Hud;
+        game.Give(PlayerResourceName.MeatKey, 1000);
+        game.Give(PlayerResourceName.MeatKey, 500);
+        game.Player.SetInfiniteResource(game.Resource(PlayerResourceName.EggKey));
+        Assert.DoesNotContain("1.5K", TextsOf(hud));
+
+        game.Click(hud.InventoryButton);
+
+        Assert.Contains("1.5K", TextsOf(hud));
+        Assert.Contains("∞", TextsOf(hud));
+        Assert.DoesNotContain(
+            hud.InventoryListing.Listing,
+            row => row.CurrentResource == game.Resource(PlayerResourceName.RedMeat)
+        );
+        game.OpenBy<UIStorePopup>(hud.InventoryListing.Listing[0].BuyButton!);
+    }
+
+    [Fact]
+    public void A_delivery_sends_at_most_ten_icons_of_each_resource_flying()
+    {
+        using var game = TestGame.Start();
+        var load = new Core.CargoContainer(1);
+        load.Inventory.Add(game.Resource(PlayerResourceName.RedMeat), 3.7f);
+        load.Inventory.Add(game.Resource(PlayerResourceName.BlueEgg), 25);
+        var (pieces, before) = (game.Hud.Transform.Children, game.Hud.Transform.Children.Count);
+
+        game.Hud.Animation([load]);
+
+        Assert.Equal(before + 13, pieces.Count);
+        game.Run(3);
+        Assert.Equal(before, pieces.Count);
+    }
+
+    [Fact]
+    public void A_bar_without_a_total_is_empty_and_the_last_level_is_full()
+    {
+        using var game = TestGame.Start(save => save.Player.Experience = 20, prepare: game => game.Asset<LevelUpConfig>("Levels").LevelsRequiredXp = [0, 10, 1000]);
+        var fill = game.Hud.XpBar.Transform.FindChild("Fill")!.Get<Image>()!;
+        Assert.True(game.Player.IsAtLastLevel);
+        Assert.Equal(1, fill.FillAmount);
+
+        game.Player.AddXp(1);
+        Assert.Equal(1, fill.FillAmount);
+
+        game.Hud.UpdateXpBar(5, 0);
+        Assert.Equal(0, fill.FillAmount);
+    }
+
+    [Fact]
+    public void Offers_announced_at_boot_get_their_buttons()
+    {
+        using var game = TestGame.Start(save => save.Player.Experience = 5000);
+        game.DismissPopups();
+
+        game.CloseByButton(game.OpenBy<UIUniqueOfferPopup>(game.Hud.UniqueOfferButtons.First(button => button.IsLive)));
+        game.Click(game.Hud.TimedOfferButton);
+        game.Settle();
+
+        Assert.Single(Scene.FindAll<UITimedOfferPopup>());
+        Assert.StartsWith("11:59:5", game.Hud.TimedOfferButton.TimeRemainingText.Text);
+    }
+
+    [Fact]
+    public void The_ad_button_counts_down_and_goes_away()
+    {
+        using var game = TestGame.Start();
+        var button = game.Hud.AdOfferButton;
+
+        button.Show(game.Resource(PlayerResourceName.RedMeat), 1200, duration: 3);
+        game.Run(1.5);
+        Assert.Equal(["1.2K", "2s"], TextsOf(button));
+        Assert.Equal(0.5f, button.TimeBar.FillAmount, 0.02f);
+
+        game.Run(1.6);
+        Assert.False(button.IsLive);
+    }
+
+    [Fact]
+    public void Only_an_unbroken_hold_of_both_secret_buttons_opens_the_console_and_it_steers_nothing()
+    {
+        using var game = TestGame.Start();
+        var (hold, console) = (game.Hud.TwoButtonHoldCheck, Scene.Find<DebugConsole>(includeInactive: true)!);
+        var start = game.Creature.Actor.Position;
+        var (first, second) = (hold.Button1.Layout.DisplayRect.Center, hold.Button2.Layout.DisplayRect.Center);
+
+        game.Post(new PointerChanged(1, PointerPhase.Down, first));
+        game.Post(new PointerChanged(0, PointerPhase.Down, second));
+        game.Post(new PointerChanged(0, PointerPhase.Moved, second + new Vector2(20, 0)));
+        game.Run(hold.RequiredHoldTime * 0.7);
+        game.Post(new PointerChanged(0, PointerPhase.Up, second));
+        game.Post(new PointerChanged(0, PointerPhase.Down, second));
+        game.Run(hold.RequiredHoldTime * 0.7);
+        Assert.False(console.IsLive);
+
+        game.Run(hold.RequiredHoldTime * 0.4);
+        Assert.True(console.IsLive);
+        Assert.Equal(start, game.Creature.Actor.Position);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Drovik.Tests.Interface;
+
+using Drovik.Player.PlayerResources;
+using Drovik.Player.PlayerUpgrades;
+using Drovik.Structure.ResourceFarm;
+using Drovik.Structure.WorldShop;
+using Drovik.UI.Popup;
+using Drovik.UI.Popup.Controllers;
+using Kestrix.Engine.UI;
+
+public sealed class UpgradePopupTests
+{
+    [Fact]
+    public void The_shop_offers_its_next_rank_once_everything_is_bought()
+    {
+        using var game = StartRich();
+        var popup = game.OpenAt<UIUpgradePopup>(game.Structure<WorldShopActor>("HarbourShop"), distance: 7);
+
+        BuyTheRank(game, popup);
+
+        Assert.Equal(game.Asset<PlayerUpgradeGroupConfig>("ShopRank2").UpgradeConfigs, ShownIn(popup));
+        Assert.Equal(0, popup.RankProgressBar.FillAmount);
+    }
+
+    [Fact]
+    public void The_farm_shows_its_store_as_it_fills_grows_and_is_collected()
+    {
+        using var game = StartRich();
+        var actor = game.Structure<ResourceFarmActor>("MeatFarm");
+        var popup = game.OpenAt<UIRankedResourceFarmUpgradePopup>(actor, distance: 7);
+        var limit = popup.CapacityProgress.Text.Split('/')[1];
+
+        BuyTheRank(game, popup);
+        Assert.Equal(game.Asset<PlayerUpgradeGroupConfig>("MeatFarmRank2").UpgradeConfigs, ShownIn(popup));
+        Assert.NotEqual(limit, popup.CapacityProgress.Text.Split('/')[1]);
+
+        game.Pause(TimeSpan.FromDays(1));
+        Assert.Equal(1, popup.CapacityProgressBar.FillAmount);
+
+        var meat = game.Amount(PlayerResourceName.RedMeat);
+        game.Click(popup.CollectButton);
+        Assert.True(game.Amount(PlayerResourceName.RedMeat) > meat);
+        Assert.Equal(0, popup.CapacityProgressBar.FillAmount);
+    }
+
+    [Fact]
+    public void A_shortfall_opens_the_fill_up_offer_on_top_and_the_prices_follow_what_arrives()
+    {
+        using var game = TestGame.Start();
+        var popup = game.OpenBy<UIUpgradePopup>(game.Hud.UpgradeButton);
+        var row = popup.UpgradeListing.Listing[0];
+        Assert.Equal(row.InsufficientResourceColor, row.CostText.Color);
+
+        game.OpenBy<UIFillUpPopup>(row.BuyButton);
+        Assert.Equal(2, game.OpenPopups);
+        game.Give(PlayerResourceName.RedMeat, 500);
+        game.PressBack();
+        game.Settle();
+
+        Assert.Equal(row.SufficientResourceColor, row.CostText.Color);
+        Assert.Equal("500", Assert.Single(popup.CostListing.Listing).ResourceAmountText.Text);
+        game.PressBack();
+        game.Settle();
+        Assert.Equal(0, game.OpenPopups);
+    }
+
+    [Fact]
+    public void A_request_that_is_dropped_does_not_change_whose_upgrades_are_sold()
+    {
+        using var game = StartRich();
+        var controller = game.Service<IUpgradePopupController>();
+        var (main, shop) = (
+            game.Asset<PlayerUpgradeGroupConfig>("MainUpgrades"),
+            game.Asset<WorldShopConfig>("HarbourShop")
+        );
+
+        controller.OpenPopupFor([main], main.AssetName);
+        controller.OpenPopupFor(shop.Ranks, shop.AssetName);
+        game.Settle();
+        var popup = Assert.Single(Scene.FindAll<UIUpgradePopup>());
+        game.Click(popup.UpgradeListing.Listing[0].BuyButton);
+
+        Assert.Equal(main.UpgradeConfigs, ShownIn(popup));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void No_text_is_clipped_at_any_level_of_any_main_upgrade(int width, int height)
+    {
+        using var game = StartRich(amount: 888.8e9f);
+        Display.Resize(new Vector2(width, height));
+        game.Click(game.Hud.InventoryButton);
+        var popup = game.OpenBy<UIUpgradePopup>(game.Hud.UpgradeButton);
+
+        while (NextToBuy(popup) is { } button)
+        {
+            game.Click(button);
+            Assert.Empty(Scene.FindAll<Label>().Where(label => label.IsClipped).Select(label => label.Text));
+        }
+    }
+
+    private static TestGame StartRich(float amount = 100_000)
+    {
+        var game = TestGame.Start(save =>
+        {
+            save.Player.Experience = 5000;
+            save.Player.Inventory = Enum.GetValues<PlayerResourceName>().ToDictionary(name => name, _ => amount);
+        });
+        game.DismissPopups();
+        return game;
+    }
+
+    private static IEnumerable<UpgradeConfig> ShownIn(UIUpgradePopup popup) =>
+        popup.UpgradeListing.Listing.Select(row => row.Info.Config);
+
+    private static Button? NextToBuy(UIUpgradePopup popup) =>
+        popup.UpgradeListing.Listing.Find(row => row.BuyButton.IsLive)?.BuyButton;
+
+    private static void BuyTheRank(TestGame game, UIUpgradePopup popup)
+    {
+        while (NextToBuy(popup) is { } button)
+        {
+            Assert.False(popup.UpgradeRankButton.IsLive);
+            game.Click(button);
+        }
+
+        Assert.Equal(1, popup.RankProgressBar.FillAmount);
+        game.Click(popup.UpgradeRankButton);
+    }
+}
