@@ -14,7 +14,7 @@ internal static class TextFormatter
     private static SmartFormatter Formatter =>
         field ??= new SmartFormatter()
             .AddExtensions(new ReflectionSource(), new DefaultSource())
-            .AddExtensions(new DefaultFormatter());
+            .AddExtensions(new ChooseFormatter(), new DefaultFormatter());
 
     /// <summary>A pattern that does not suit its arguments is logged and shown as it stands.</summary>
     public static string Format(string pattern, object?[] arguments)

@@ -97,7 +97,10 @@ public sealed class HudTests
     [Fact]
     public void A_bar_without_a_total_is_empty_and_the_last_level_is_full()
     {
-        using var game = TestGame.Start(save => save.Player.Experience = 20, prepare: game => game.Asset<LevelUpConfig>("Levels").LevelsRequiredXp = [0, 10, 1000]);
+        using var game = TestGame.Start(
+            save => save.Player.Experience = 20,
+            prepare: game => game.Asset<LevelUpConfig>("Levels").LevelsRequiredXp = [0, 10, 1000]
+        );
         var fill = game.Hud.XpBar.Transform.FindChild("Fill")!.Get<Image>()!;
         Assert.True(game.Player.IsAtLastLevel);
         Assert.Equal(1, fill.FillAmount);
@@ -110,7 +113,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Offers_announced_at_boot_get_their_buttons()
+    public void Offers_announced_at_boot_have_their_buttons_while_they_run()
     {
         using var game = TestGame.Start(save => save.Player.Experience = 5000);
         game.DismissPopups();
@@ -121,6 +124,10 @@ public sealed class HudTests
 
         Assert.Single(Scene.FindAll<UITimedOfferPopup>());
         Assert.StartsWith("11:59:5", game.Hud.TimedOfferButton.TimeRemainingText.Text);
+
+        var running = game.Hud.UniqueOfferButtons.First(button => button.IsLive);
+        game.Pause(TimeSpan.FromSeconds(running.OfferConfig.DurationSeconds));
+        Assert.False(running.IsLive);
     }
 
     [Fact]

@@ -17,14 +17,12 @@ public sealed class SmallPopupTests
         var popup = game.OpenAt<UIQuestPopup>(giver, distance: 3);
         Assert.StartsWith("0/", popup.Progress.Text);
         Assert.False(popup.CollectButton.IsInteractable);
-        game.CloseByButton(popup);
-        Assert.False(game.Creature.CanMove, "The camera should be showing where the targets are.");
-
         Assert.True(game.Service<IQuestSystem>().TryGetActiveQuestFor(config, out var quest));
-        game.HuntUntil(
-            () => quest.Objectives[0].IsCompleted,
-            isWanted: npc => npc.Config?.AssetName == villager.AssetName
-        );
+        Assert.True(quest.PendingShowTargets);
+        game.CloseByButton(popup);
+        Assert.False(quest.PendingShowTargets);
+
+        game.HuntUntil(() => quest.Objectives[0].IsCompleted, isWanted: npc => npc.NpcConfig == villager);
         game.Run(10);
         popup = game.OpenAt<UIQuestPopup>(giver, distance: 3);
         var meat = game.Amount(PlayerResourceName.RedMeat);

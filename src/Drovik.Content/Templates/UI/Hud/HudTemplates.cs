@@ -3,7 +3,6 @@ namespace Drovik.Content.Templates.UI.Hud;
 using Drovik.Player.PlayerResources;
 using Drovik.UI.Components;
 using Drovik.UI.Screen;
-using Kestrix.Engine.Animation;
 using Kestrix.Engine.Content;
 using Kestrix.Engine.UI;
 using static Kestrix.Engine.UI.Elements;
@@ -97,18 +96,20 @@ public static class HudTemplates
         var dot = Row(Strong("Hud.Alert"))
             .Sized(36, 36)
             .Backed(Boxes.Candy(Palette.Red, Box.Round) with { Lip = default });
-        var hint = Row(Pill(Strong("Hud.UpgradeHint")).Sized(0, 44), Picture("ArrowRightIcon", 64).Turned(roll: -90))
-            .Spaced(4)
+        var hint = Column(
+                Pill(Strong("Hud.UpgradeHint").Tinted(Palette.Highlight)).Padded(new Insets(16, 8)),
+                Row(Picture("ArrowRightIcon", 60).Turned(roll: -90)).Padded(new Insets(28, 0)).Aligned(Anchor.Right)
+            )
             .Untouchable()
-            .With(new LoopingTween { MoveBy = new(0, 16, 0), Seconds = 0.4f });
-        return MainButton(Palette.Green, "UpgradeIcon", "Hud.Upgrade", out view.UpgradeButton)
+            .Pulsing(1.12f);
+        return MainButton(Palette.Blue, "UpgradeIcon", "Hud.Upgrade", out view.UpgradeButton)
             .Holding(
                 dot.Named("Notification")
                     .Anchored(Anchor.TopLeft, 6, -6)
                     .Pivoted(Anchor.Center)
                     .Pulsing(1.18f)
                     .Inactive(),
-                hint.Named("Tutorial").Anchored(Anchor.TopRight, -26, 8).Pivoted(Anchor.BottomRight).Inactive()
+                hint.Named("Tutorial").Anchored(Anchor.TopRight, 0, 2).Pivoted(Anchor.BottomRight).Inactive()
             );
     }
 

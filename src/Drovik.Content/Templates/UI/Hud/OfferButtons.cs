@@ -6,6 +6,7 @@ using Drovik.UI.Components;
 using Drovik.UI.Screen;
 using Kestrix.Engine.Content;
 using Kestrix.Engine.UI;
+using Kestrix.Systems.ScreenFlow;
 using static Kestrix.Engine.UI.Elements;
 using static Theme;
 
@@ -24,7 +25,12 @@ internal static class OfferButtons
         return Column([
                 Timed(view.TimedOfferButton, Palette.Gold, "ChestMediumIcon"),
                 .. view.UniqueOfferButtons.Select(Unique),
-                Ad(view.AdOfferButton = new UIAdOfferButton()),
+                Ad(
+                    view.AdOfferButton = new UIAdOfferButton
+                    {
+                        AdOfferPopup = ContentLibrary.Get<PopupConfig>(DrovikUI.AD_OFFER),
+                    }
+                ),
             ])
             .Named("Offers")
             .Spaced(10);

@@ -11,7 +11,7 @@ public static class UpgradePopupTemplates
     private const float BuyWidth = 140;
 
     [Template]
-    public static SceneObject UpgradePopup() => Upgrades(new UIUpgradePopup(), listHeight: 470);
+    public static SceneObject UpgradePopup() => Upgrades(new UIUpgradePopup(), listHeight: 440);
 
     [Template]
     public static SceneObject FarmPopup()

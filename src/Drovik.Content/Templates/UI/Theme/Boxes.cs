@@ -7,7 +7,7 @@ public static class Boxes
 {
     public static readonly Edge Outline = new(Palette.Ink, 3);
 
-    public static readonly Box Dim = new(Palette.Ink with { A = 0.72f });
+    public static readonly Box Dim = new(Color.Hex(0x140747) with { A = 0.8f });
 
     public static readonly Box Panel = new(Palette.Indigo, 28)
     {
