@@ -36,24 +36,38 @@ public static class CreatureTemplates
             .With(new PlayerCharacterMovement { CharacterController = body, RotationSpeed = 10 })
             .Holding(
                 CatchingRange(),
-                CreatureLooks.GuideArrow().With(new NearestDeliveryPlace { PlayerCharacter = creature, Distance = 3 })
+                HuntingLooks.GuideArrow().With(new NearestDeliveryPlace { PlayerCharacter = creature, Distance = 3.1f })
             );
 
     [Template]
     public static SceneObject Tentacle() =>
         new SceneObject("Tentacle")
-            .At(0, 1.2f, 0)
-            .Holding(new SceneObject("Tip").AsTransform(out var tip))
+            .At(0, 0.8f, 0)
+            .Holding(
+                new SceneObject("Tip")
+                    .AsTransform(out var tip)
+                    .Holding(new SceneObject("Waist").At(HuntingLooks.Waist).AsTransform(out var waist))
+            )
             .With(
-                new BendingChain { Tip = tip, RestLength = 1 / TentacleAnimator.TENTACLE_SCALE_FACTOR },
+                new BendingChain
+                {
+                    Tip = waist,
+                    RestLength = 1 / TentacleAnimator.TENTACLE_SCALE_FACTOR,
+                    RootRadius = 0.46f,
+                    TipRadius = 0.15f,
+                    WaveHeight = 0.3f,
+                    WavesPerSecond = 2,
+                    RootColor = Hide.Violet,
+                    TipColor = Hide.Pink,
+                },
                 out var chain
             )
-            .With(new TentacleAnimator(chain, tip, Template.Of(CreatureLooks.Grip)));
+            .With(new TentacleAnimator(chain, tip, Template.Of(HuntingLooks.Grip)));
 
     private static SceneObject CatchingRange() =>
         new SceneObject("CatchingRange")
             .Holding(
-                CreatureLooks.CatchingRing().AsTransform(out var ring),
+                HuntingLooks.CatchingRing().AsTransform(out var ring),
                 new SceneObject("Trigger")
                     .AsTransform(out var trigger)
                     .With(

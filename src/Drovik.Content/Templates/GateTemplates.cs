@@ -25,7 +25,7 @@ public static class GateTemplates
         var area = new SceneObject("Area")
             .With(new BoxCollider { IsTrigger = true, Sees = LayerSet.Of(Layers.Player) })
             .With(new AreaChecker(), out var checker);
-        return Gate(new GateActor { AreaChecker = checker }, GateLooks.GateModel()).Holding(area);
+        return Gate(new GateActor { AreaChecker = checker }, GateLooks.GardenGateModel()).Holding(area);
     }
 
     private static SceneObject Gate(GateActor actor, SceneObject model)

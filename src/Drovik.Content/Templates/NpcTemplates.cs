@@ -1,11 +1,11 @@
 namespace Drovik.Content.Templates;
 
+using Drovik.Content.Models.Effects;
 using Drovik.Content.Models.Structures;
 using Drovik.Core;
 using Drovik.Entities.Npc;
 using Kestrix.Engine.Navigation;
 using Kestrix.Engine.Physics;
-using Kestrix.Engine.Rendering;
 
 public static class NpcTemplates
 {
@@ -15,7 +15,8 @@ public static class NpcTemplates
             .OnLayer(Layers.Npc)
             .Holding(
                 new SceneObject("QuestMark")
-                    .At(0, 1.5f, 0)
+                    .At(0, 1.6f, 0)
+                    .Scaled(0.7f)
                     .Inactive()
                     .Holding(QuestMarkLooks.QuestMarkModel())
                     .As(out var mark)
@@ -27,7 +28,5 @@ public static class NpcTemplates
     /// <summary>Left where an NPC vanishes into the creature, so it bursts from above the creature's middle.</summary>
     [Template]
     public static SceneObject Confetti() =>
-        new SceneObject("Confetti")
-            .With(new PoolableParticle())
-            .Holding(new SceneObject("Burst").At(0, 2, 0).With(new ParticleEmitter()));
+        new SceneObject("Confetti").With(new PoolableParticle()).Holding(Bursts.ConfettiPop().At(0, 2.4f, 0));
 }

@@ -25,8 +25,8 @@ public static class StructureTemplates
     public static SceneObject QuestGiver() =>
         new SceneObject("QuestGiver")
             .Holding(
-                People.QuestGiverModel(),
-                new SceneObject("QuestMark").At(0, 2.8f, 0).Holding(QuestMarkLooks.QuestMarkModel()).As(out var mark),
+                QuestGiverLooks.QuestGiverModel(),
+                new SceneObject("QuestMark").At(0, 3.7f, 0).Holding(QuestMarkLooks.QuestMarkModel()).As(out var mark),
                 Detectors.CreatureWithin(4)
             )
             .With(new QuestGiverActor { QuestMark = mark });
