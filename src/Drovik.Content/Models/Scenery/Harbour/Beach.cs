@@ -27,7 +27,7 @@ internal static class Beach
         var crest = Spline.Through([new Vector2(-1.2f, 0), new(-0.4f, 0.16f), new(0.4f, -0.08f), new(1.2f, 0.08f)], 2);
         for (var i = -1; i <= 1; i++)
         {
-            m.Ribbon(Color.Hex(0xE5C382), crest, 0.13f).At(0.3f * i, GroundLevel.Patch / 2, 0.5f * i).Shadowless();
+            m.Ribbon(Color.Hex(0xE9CA8C), crest, 0.13f).At(0.3f * i, GroundLevel.Patch / 2, 0.5f * i).Shadowless();
         }
     });
 

@@ -76,9 +76,12 @@ internal static class Docks
             m =>
             {
                 m.Box(paint.Darker(0.12f), 3.9f, 1.6f, 1.85f).Glowing(0.15f);
+                m.Box(paint.Lighter(0.15f), 4.05f, 0.14f, 2.05f).At(0, 1.56f, 0);
+                m.Box(Whitewash, 1.3f, 0.5f, 2.06f).At(-0.9f, 0.75f, 0).Glowing(0.3f);
+                m.Sheet(paint, 3.6f, 1.6f).At(0, 1.72f, 0);
                 foreach (var x in GroundCover.Spread(-2.15f, 2.15f, 0.6f))
                 {
-                    m.Box(paint, 0.32f, 1.7f, 2).At(x, 0, 0).Glowing(0.15f);
+                    m.Box(paint, 0.32f, 1.6f, 2).At(x, 0, 0).Glowing(0.15f);
                 }
             }
         );

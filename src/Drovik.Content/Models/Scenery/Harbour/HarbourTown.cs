@@ -34,7 +34,7 @@ public static class HarbourTown
     private static void LayGround(SceneryPlan plan)
     {
         plan.Ground(District.Harbour, GroundAt);
-        plan.Boardwalk(3.6f, new(47, 0), new(58, 0), new(72, -3), new(84, -4));
+        plan.Boardwalk(3.6f, new(54, 0), new(61, -0.3f), new(72, -3), new(84, -4));
         plan.Boardwalk(3.6f, new(90, 2), new(91, 12), new(92, 22), new(92, 32));
         plan.Boardwalk(2.8f, new(96, -4), new(106, -5), new(117, -7), new(127, -6));
         plan.Boardwalk(2.8f, new(87, -9), new(84, -16), new(82, -24), new(82, -31));
@@ -43,6 +43,7 @@ public static class HarbourTown
         plan.CompassRose(new(90, -4), 6.7f);
         plan.Roundel(new(106, 21.5f), 6.3f);
         plan.Quay(Area(52, 30.5f, 126, 36));
+        plan.Quay(Area(46, -4.6f, 54.5f, 4.6f));
         plan.Quay(Area(87.5f, 36, 96.5f, 43));
 
         var sands = Area(50, -30, 126, 30);
@@ -78,8 +79,6 @@ public static class HarbourTown
             (Waterfront.RedWarehouse, 62.4f),
             (Waterfront.WhiteHouse, 69.8f),
             (Waterfront.BlueWarehouse, 77.2f),
-            (Waterfront.YellowHouse, 84.4f),
-            (Waterfront.TealHouse, 99.6f),
             (Waterfront.RedWarehouse, 107),
             (Waterfront.YellowHouse, 114.4f),
             (Waterfront.BlueWarehouse, 121.8f),
@@ -91,13 +90,15 @@ public static class HarbourTown
         }
 
         plan.Place(Furniture.Stores, 66.6f, 33.9f);
-        plan.Place(Tackle.LobsterPots, 81, 34.3f);
+        plan.Place(Tackle.LobsterPots, 73.5f, 34.3f);
         plan.Place(Furniture.Stores, 111.3f, 33.9f, yaw: -8);
         plan.Place(Furniture.Barrel, 117.6f, 34.6f);
         plan.Place(Beach.RedParasol, 56, 31.5f);
-        plan.Place(Beach.BlueParasol, 100, 32.3f);
-        Docks.RopeRail.Run(plan, new(87.2f, 35.3f), new(87.2f, 42));
-        Docks.RopeRail.Run(plan, new(96.8f, 35.3f), new(96.8f, 42));
+        plan.Place(Beach.BlueParasol, 124.5f, 32.6f);
+        Docks.RopeRail.Run(plan, new(81.6f, 35.3f), new(87.2f, 35.3f), new(87.2f, 41.5f));
+        Docks.RopeRail.Run(plan, new(102.6f, 35.3f), new(96.8f, 35.3f), new(96.8f, 41.5f));
+        plan.Plant(Beach.Palm, new(83.3f, 38), new(101, 37.6f));
+        plan.Plant(Beach.Gorse, new(85.6f, 37.2f), new(84.8f, 40.6f), new(98.5f, 37.2f), new(99.6f, 40.6f));
     }
 
     private static void LayMarket(SceneryPlan plan)
@@ -114,7 +115,7 @@ public static class HarbourTown
         plan.Place(Tackle.LobsterPots, 123.5f, -2, yaw: 12);
         plan.Place(Furniture.Lamp, 82.2f, -0.8f);
         plan.Place(Furniture.Lamp, 98, -7.2f);
-        plan.Place(Furniture.Signpost, 55, 3.2f);
+        plan.Place(Furniture.Signpost, 55.5f, 3.2f);
     }
 
     private static void LayBeach(SceneryPlan plan)

@@ -24,6 +24,19 @@ internal static class Barns
         }
     );
 
+    public static readonly Prop WhiteHen = Hen(Whitewash);
+    public static readonly Prop BrownHen = Hen(Color.Hex(0xC4692E));
+
+    private static Prop Hen(Color feathers) =>
+        Prop.Soft(m =>
+        {
+            m.Sphere(feathers, 0.32f, sides: 6).Scaled(1, 1, 1.2f).At(0, 0.36f, 0).Glowing(0.25f);
+            m.Sphere(feathers, 0.18f, sides: 5).At(0, 0.72f, -0.26f).Glowing(0.25f);
+            m.Cone(feathers, 0.2f, 0.5f, sides: 4).Turned(pitch: 40).At(0, 0.42f, 0.22f);
+            m.Cone(Pear, 0.08f, 0.2f, sides: 4).Turned(pitch: -90).At(0, 0.7f, -0.4f);
+            m.Box(Apple, 0.09f, 0.16f, 0.22f).At(0, 0.85f, -0.27f);
+        });
+
     private static Prop Barn(Color wall, Color roof) =>
         Prop.Block(
             8.5f,

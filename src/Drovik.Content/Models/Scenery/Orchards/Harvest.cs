@@ -13,7 +13,7 @@ internal static class Harvest
     public static readonly Prop PearBasket = Basket(Pear);
 
     /// <summary>Placed on a tree's own spot, it leans against the crown.</summary>
-    public static readonly Prop Ladder = Prop.Soft(m => m.Group(Rungs).Turned(pitch: 18).At(0, 0, -2));
+    public static readonly Prop Ladder = Prop.Soft(m => m.Group(Rungs).Turned(pitch: 22).At(0, 0, -2.45f));
 
     public static readonly Prop Cart = Prop.Block(4, 2.2f, ModelCart);
     public static readonly Prop CiderPress = Prop.Round(1.3f, ModelCiderPress);
@@ -47,10 +47,8 @@ internal static class Harvest
             for (var i = 0; i < count; i++)
             {
                 var (outward, (sin, cos)) = (MathF.Sqrt(i / (count - 1f)), MathF.SinCos(2.4f * i));
-                heap.Sphere(fruit.Lighter(0.06f * (i % 3)), 0.21f, sides: 5)
-                    .At(new Vector3(sin * outward, 0.4f * (1 - outward), cos * outward) * spread)
-                    .Glowing(0.2f)
-                    .Shadowless();
+                heap.Add(Plants.Fruit).Tinted(fruit.Lighter(0.1f * (i % 3)))
+                    .At(new Vector3(sin * outward, 0.4f * (1 - outward), cos * outward) * spread);
             }
         });
 
@@ -95,7 +93,7 @@ internal static class Harvest
         {
             m.Box(paint, 1.1f, 0.46f, 1).At(x, 0.49f, 0).Glowing(0.25f);
             m.Box(Pear, 1.04f, 0.46f, 0.94f).At(x, 0.95f, 0).Glowing(0.25f);
-            m.Roof(BarnRed, 1.2f, 0.4f, 1.4f).Turned(yaw: 90).At(x, 1.41f, 0);
+            m.Roof(Orange, 1.2f, 0.4f, 1.4f).Turned(yaw: 90).At(x, 1.41f, 0);
             m.Box(Iron, 0.5f, 0.12f, 0.1f).At(x, 0.58f, -0.48f);
         }
 

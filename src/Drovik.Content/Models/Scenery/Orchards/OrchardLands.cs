@@ -7,8 +7,8 @@ using static OrchardColors;
 /// <summary>Fruit country in autumn: groves around the nest, hives to the east, and barns along the cliffs.</summary>
 public static class OrchardLands
 {
-    private static readonly Color[] Grass = [Color.Hex(0xAFBC4C), Color.Hex(0xD2C356), Color.Hex(0xE6C462)];
-    private static readonly Color Shade = Color.Hex(0x9BBC45);
+    private static readonly Color[] Grass = [Color.Hex(0xA4C850), Color.Hex(0xCED05A), Color.Hex(0xEAD268)];
+    private static readonly Color Shade = Color.Hex(0x98C44E);
     private static readonly Color Green = Color.Hex(0x7DCE5C);
     private static readonly Barrier Hedge = Barriers.Hedge(Color.Hex(0x5E9A35), Color.Hex(0xB4CC48));
 
@@ -47,7 +47,7 @@ public static class OrchardLands
             Nature.Daisy
         );
         foreach (
-            var center in (Vector2[])[new(98, 66), new(74, 94), new(110, 75), new(58, 70), new(97, 96), new(116, 55)]
+            var center in (Vector2[])[new(98, 66), new(74, 94), new(107, 83), new(58, 70), new(97, 96), new(116, 55)]
         )
         {
             plan.Drift(center, 2.2f, 0.85f, Plants.Poppy, Plants.Poppy, Plants.DryGrass);
@@ -58,14 +58,14 @@ public static class OrchardLands
 
     private static void LayBounds(SceneryPlan plan)
     {
-        Hedge.Run(plan, new(86.9f, 45), new(86.9f, 50.4f), new(51, 50.4f));
-        Hedge.Run(plan, new(97.1f, 45), new(97.1f, 50.4f), new(132.4f, 50.4f));
+        Hedge.Run(plan, new(86.9f, 44.4f), new(86.9f, 50.4f), new(51, 50.4f));
+        Hedge.Run(plan, new(97.1f, 44.4f), new(97.1f, 50.4f), new(132.4f, 50.4f));
         Barriers.RailFence.Run(plan, new(132.3f, 51.2f), new(132.3f, 96.4f));
         Barriers.RailFence.Run(plan, new(52, 121.3f), new(58.5f, 121.3f));
         Barriers.RailFence.Run(plan, new(67.5f, 121.3f), new(86.5f, 121.3f));
         Barriers.RailFence.Run(plan, new(95.5f, 121.3f), new(105.4f, 121.3f));
-        plan.Woods(Area(52, 43.5f, 85, 46.5f), 3.6f, Plants.Maple, Plants.Birch, Nature.Oak);
-        plan.Woods(Area(99, 43.5f, 135, 46.5f), 3.6f, Plants.Maple, Plants.Birch, Nature.Oak);
+        plan.Woods(Area(52, 43.5f, 83, 46.5f), 3.6f, Plants.Maple, Plants.Birch, Nature.Oak);
+        plan.Woods(Area(101, 43.5f, 135, 46.5f), 3.6f, Plants.Maple, Plants.Birch, Nature.Oak);
         plan.Woods(Area(52, 122.5f, 105, 127), 3.4f, Plants.Maple, Plants.Birch, Plants.Birch, Plants.Bramble);
         plan.Woods(Area(133.5f, 52, 136.5f, 122), 4.5f, Plants.Maple, Plants.Bramble, Plants.Bramble);
     }
@@ -94,8 +94,8 @@ public static class OrchardLands
             plan.Plant(tree, point);
             if (i % 3 == 0)
             {
-                plan.Place(Harvest.Ladder, point.X, point.Y, yaw: 35);
-                plan.Place(basket, point.X + 0.7f, point.Y - 1);
+                plan.Place(Harvest.Ladder, point.X, point.Y, yaw: -25);
+                plan.Place(basket, point.X - 0.7f, point.Y - 1.2f);
             }
         }
     }
@@ -109,7 +109,9 @@ public static class OrchardLands
         plan.Field(Area(92, 90.5f, 101, 94.5f), Materials.Soil, Plants.LavenderBush, spacing: 0.85f);
         plan.Place(Harvest.Hives, 127.5f, 87.5f, yaw: 8);
         plan.Place(Harvest.Hives, 128, 93.5f, yaw: -5);
-        plan.Place(Harvest.Hives, 109, 95.2f);
+        plan.Place(Harvest.Hives, 107.5f, 93.8f, yaw: -8);
+        plan.Field(Area(107, 71.5f, 118, 75.3f), Materials.Straw.Darker(0.15f), Crops.Wheat, spacing: 0.8f);
+        plan.Place(Farmyard.Haystack, 54.5f, 72);
         plan.Place(Harvest.Hives, 94.5f, 112.8f, yaw: 6);
         plan.Place(Barns.Bales, 54.2f, 66, yaw: 15);
         plan.Place(Barns.Bales, 70.5f, 93.8f, yaw: -10);
@@ -124,6 +126,8 @@ public static class OrchardLands
         plan.Place(Barns.RedBarn, 91, 123.9f);
         plan.Place(Barns.Silo, 97.6f, 123.6f);
         plan.Place(Barns.CiderBarn, 63, 123.9f);
+        plan.Drift(new(97, 117), 3, 2, Barns.WhiteHen, Barns.BrownHen);
+        plan.Drift(new(66, 115.5f), 3, 2.2f, Barns.WhiteHen, Barns.BrownHen);
         plan.Place(Barns.Bales, 98, 120.2f);
         plan.Place(Furniture.Stores, 69, 120);
         plan.Place(Harvest.Cart, 74.5f, 113.3f, yaw: 12);

@@ -7,10 +7,12 @@ using static OrchardColors;
 /// <summary>What grows in the orchards. Fruit trees are pruned low, so that little hides behind them.</summary>
 internal static class Plants
 {
+    public static readonly Model Fruit = new(m => m.Sphere(Color.White, 0.22f, sides: 6).Glowing(0.3f).Shadowless());
+
     public static readonly Prop AppleTree = FruitTree(Leaf, YoungLeaf, Apple);
     public static readonly Prop OrangeTree = FruitTree(Yew, YewTips, Orange);
     public static readonly Prop PearTree = FruitTree(Color.Hex(0x4FA03A), Color.Hex(0x9CCF45), Pear);
-    public static readonly Prop CherryTree = FruitTree(Color.Hex(0xF070A8), Color.Hex(0xFFCFE2), Whitewash);
+    public static readonly Prop CherryTree = FruitTree(Color.Hex(0xF070A8), Color.Hex(0xFFB8D6), Color.Hex(0xFFEEF4));
     public static readonly Prop Maple = Nature.Tree(Color.Hex(0xDD4F2A), Color.Hex(0xFFA53C));
     public static readonly Prop Birch = Nature.Tree(Color.Hex(0xE89A22), Color.Hex(0xFFE060));
     public static readonly Prop Bramble = Nature.Shrub(Leaf, YoungLeaf, Apple);
@@ -32,20 +34,26 @@ internal static class Plants
             .Shadowless()
     );
 
-    private static Prop FruitTree(Color shade, Color light, Color fruit)
-    {
-        var tree = Nature.Tree(shade, light, fruit);
-        return Prop.Round(
+    private static Prop FruitTree(Color shade, Color light, Color fruit) =>
+        Prop.Round(
             0.5f,
             m =>
             {
-                m.Add(tree.Model).Scaled(0.9f, 0.8f, 0.9f);
-                var dice = new Dice(3);
-                for (var windfall = 0; windfall < 5; windfall++)
+                const int Fruits = 13;
+                var (crown, radii) = (new Vector3(0, 2.4f, 0), new Vector3(1.6f, 1.2f, 1.6f));
+                m.Lathe(DarkWood, [(0.45f, 0), (0.26f, 0.35f), (0.22f, 1.5f)], sides: 5).FadingTo(Wood);
+                m.Sphere(shade, 1, sides: 9).Rough(0.08f, 3).FadingTo(light).Scaled(radii.X, radii.Y, radii.Z).At(crown);
+                for (var i = 0; i < Fruits; i++)
                 {
-                    m.Cone(fruit, 0.18f, 0.2f, sides: 5).At((dice.InsideUnitCircle() * 2).AtHeight(0.02f)).Shadowless();
+                    var way = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-float.RadiansToDegrees(MathF.Asin((float)i / Fruits)), 137.5f * i, 0));
+                    m.Add(Fruit).Tinted(fruit).At(crown + way * radii);
+                }
+
+                var dice = new Dice(3);
+                for (var windfall = 0; windfall < 3; windfall++)
+                {
+                    m.Add(Fruit).Tinted(fruit).Scaled(0.8f).At((dice.InsideUnitCircle() * 2).AtHeight(0.15f));
                 }
             }
         );
-    }
 }

@@ -1,5 +1,6 @@
 namespace Drovik.Content.Models.Scenery.Orchards;
 
+using Drovik.Content.Models.Scenery.Meadow;
 using Kestrix.Engine.Rendering;
 using static OrchardColors;
 
@@ -29,7 +30,7 @@ internal static class WalledGarden
         );
         LayLawn(plan, District.Area(West, South, East, North));
         plan.Path(Gravel, 4, new(GateX, South + 2), new(GateX, 116));
-        plan.Path(Gravel, 2.4f, new(West + 2, 105), new(East - 2, 105));
+        plan.Path(Gravel, 2.4f, new(West + 3, 105), new(East - 3, 105));
         plan.Plaza(new(GateX, 117.2f), 3.6f, Track, Marble, Gravel);
         plan.Plaza(new(GateX, 105), 3.2f, Track, Marble, Blossom.Lighter(0.45f));
         plan.Place(Ornaments.Fountain, GateX, 118.2f);
@@ -38,17 +39,18 @@ internal static class WalledGarden
             plan.Place(Ornaments.RoseBed, x, 99.4f);
             plan.Place(Ornaments.BallTopiary, x + MathF.Sign(x - GateX) * 1.5f, 102.3f);
             plan.Place(Ornaments.RoseArch, x, 120.2f);
+            plan.Place(Crops.FlowerBed, x, 117.6f);
+            plan.Place(Crops.FlowerBed, GateX + MathF.Sign(x - GateX) * 4.2f, 101);
         }
 
         foreach (var x in (float[])[112.8f, 123.2f])
         {
-            plan.Place(Ornaments.ConeTopiary, x, 119.9f);
+            plan.Place(Ornaments.BallTopiary, x, 119.9f);
         }
 
-        plan.Place(Ornaments.ConeTopiary, 107.4f, 116);
-        plan.Place(Ornaments.ConeTopiary, 131, 116);
+        plan.Place(Ornaments.ConeTopiary, 107.2f, 115);
+        plan.Place(Ornaments.ConeTopiary, 131.2f, 115);
         plan.Place(Furniture.Bench, 131.3f, 110, yaw: 90);
-        plan.Place(Ornaments.BallTopiary, 126, 119.9f);
         plan.Plant(Ornaments.Cypress, GroundCover.Spread(West, East, 3.3f).Select(x => new Vector2(x, North + 1.8f)));
     }
 
