@@ -47,7 +47,8 @@ internal static class Harvest
             for (var i = 0; i < count; i++)
             {
                 var (outward, (sin, cos)) = (MathF.Sqrt(i / (count - 1f)), MathF.SinCos(2.4f * i));
-                heap.Add(Plants.Fruit).Tinted(fruit.Lighter(0.1f * (i % 3)))
+                heap.Add(Plants.Fruit)
+                    .Tinted(fruit.Lighter(0.1f * (i % 3)))
                     .At(new Vector3(sin * outward, 0.4f * (1 - outward), cos * outward) * spread);
             }
         });

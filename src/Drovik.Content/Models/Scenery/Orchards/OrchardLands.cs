@@ -29,13 +29,13 @@ public static class OrchardLands
     {
         plan.Ground(District.Orchards, point => Color.Lerp(Green, Noise.Mottle(point, Grass), (point.Y - 44) / 6));
         plan.Path(Track, 3.4f, new(92, 44), new(92, 54), new(91, 66), new(90, 80));
-        plan.Path(Track, 3.2f, new(90, 80), new(79, 87), new(66, 89), new(54, 86.3f), new(46, 86));
+        plan.Path(Track, 3.2f, new(90, 80), new(79, 87), new(66, 89), new(58, 86.8f), new(53.7f, 86));
         plan.Path(Track, 3, new(90, 80), new(101, 86), new(113, 90.5f), new(117.5f, 93), new(118, 96));
         plan.Path(Track, 2.6f, new(90, 80), new(87, 92), new(85, 104), new(86, 113), new(90, 119));
         plan.Path(Track, 2.4f, new(63, 119.5f), new(72, 117), new(82, 117.5f), new(90, 119));
         plan.Path(Track, 2.4f, new(91, 72), new(82, 75), new(74, 74), new(68, 73));
         plan.Clearing(Track, new(90, 80), 6);
-        plan.Clearing(Track, new(66, 78), 6.5f);
+        plan.Clearing(Track, new(66, 79), 7);
         plan.Clearing(Track, new(91, 119), 4.2f);
         plan.Scatter(
             Area(47, 46, 138, 128),

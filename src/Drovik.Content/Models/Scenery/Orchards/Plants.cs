@@ -42,10 +42,17 @@ internal static class Plants
                 const int Fruits = 13;
                 var (crown, radii) = (new Vector3(0, 2.4f, 0), new Vector3(1.6f, 1.2f, 1.6f));
                 m.Lathe(DarkWood, [(0.45f, 0), (0.26f, 0.35f), (0.22f, 1.5f)], sides: 5).FadingTo(Wood);
-                m.Sphere(shade, 1, sides: 9).Rough(0.08f, 3).FadingTo(light).Scaled(radii.X, radii.Y, radii.Z).At(crown);
+                m.Sphere(shade, 1, sides: 9)
+                    .Rough(0.08f, 3)
+                    .FadingTo(light)
+                    .Scaled(radii.X, radii.Y, radii.Z)
+                    .At(crown);
                 for (var i = 0; i < Fruits; i++)
                 {
-                    var way = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-float.RadiansToDegrees(MathF.Asin((float)i / Fruits)), 137.5f * i, 0));
+                    var way = Vector3.Transform(
+                        Vector3.UnitZ,
+                        Rotations.Euler(-float.RadiansToDegrees(MathF.Asin((float)i / Fruits)), 137.5f * i, 0)
+                    );
                     m.Add(Fruit).Tinted(fruit).At(crown + way * radii);
                 }
 
