@@ -38,7 +38,7 @@ public static class OrchardLands
         plan.Clearing(Track, new(66, 79), 7);
         plan.Clearing(Track, new(91, 119), 4.2f);
         plan.Scatter(
-            Area(47, 46, 138, 128),
+            Area(52.5f, 46, 138, 128),
             1.9f,
             Plants.DryGrass,
             Plants.DryGrass,
