@@ -36,7 +36,7 @@ internal static class Looking
         {
             game.Click(button);
             game.Settle();
-            return Assert.IsType<T>(ScreenFlow.Instance?.CurrentPopupInstance);
+            return Assert.IsAssignableFrom<T>(ScreenFlow.Instance?.CurrentPopupInstance);
         }
 
         /// <summary>Walks up to a structure, and clicks the button that floats over it.</summary>

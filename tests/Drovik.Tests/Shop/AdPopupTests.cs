@@ -4,6 +4,7 @@ using Drovik.Ads;
 using Drovik.Core.Chronos;
 using Drovik.Player.PlayerResources;
 using Drovik.Store;
+using Drovik.Tests.Interface;
 using Drovik.Tests.LiveOps;
 using Drovik.UI.Popup;
 using Drovik.UI.Popup.Controllers;
@@ -52,7 +53,7 @@ public sealed class AdPopupTests
         // A second press, before the popup has gone.
         offer.SkipAd();
         offer.SkipAd();
-        game.Run(0.5);
+        game.Settle();
         var reward = game.AwaitPopup<UICollectRewardPopup>();
         game.Buy(extra, () => game.Click(reward.Buttons[0]));
         game.Click(reward.ButtonSaying("Collect"));
@@ -67,7 +68,7 @@ public sealed class AdPopupTests
         using var game = OfferedMeat(keys: 0, out var offer);
         Assert.Equal(offer.CanNotSkipColor, offer.KeyText.Color);
 
-        var refills = game.Open<UIFillUpPopup>(offer.SkipButton).BuyableStoreResourceListing.Listing;
+        var refills = game.OpenBy<UIFillUpPopup>(offer.SkipButton).BuyableStoreResourceListing.Listing;
 
         Assert.Equal("Meat Keys", refills[0].RewardName.Text);
     }
@@ -130,9 +131,9 @@ public sealed class AdPopupTests
                 ads.OfferInterval = 2;
             }
         );
-        game.Player.Add(game.Resource(PlayerResourceName.MeatKey), keys);
+        game.Give(PlayerResourceName.MeatKey, keys);
         game.Run(3);
-        popup = game.Open<UIAdOfferPopup>(Hud.AdOfferButton.OpenOffer);
+        popup = game.OpenBy<UIAdOfferPopup>(game.Hud.AdOfferButton.OpenOffer);
         return game;
     }
 }

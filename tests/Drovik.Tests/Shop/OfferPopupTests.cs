@@ -6,6 +6,7 @@ using Drovik.Store;
 using Drovik.Store.FillUpOffer;
 using Drovik.Store.TimedOffer;
 using Drovik.Store.UniqueOffer;
+using Drovik.Tests.Interface;
 using Drovik.Tests.LiveOps;
 using Drovik.UI.Popup;
 using Drovik.UI.Popup.Controllers;
@@ -29,8 +30,8 @@ public sealed class OfferPopupTests
             var today = Rotation(game)[(int)(game.Clock.GetUtcNow().ToUnixTimeSeconds() / 86_400 % rotation)];
             var purchases = today.GetOfferPurchaseConfigsForLevel(3);
             var choice = day / rotation % purchases.Count;
-            game.ClosePopups();
-            var popup = game.Open<UITimedOfferPopup>(Hud.TimedOfferButton);
+            game.DismissPopups();
+            var popup = game.OpenBy<UITimedOfferPopup>(game.Hud.TimedOfferButton);
 
             game.Buy(purchases[choice], () => game.Click(BuyButtonsOf(popup)[choice]));
 
@@ -96,8 +97,8 @@ public sealed class OfferPopupTests
     public void A_countdown_of_many_hours_keeps_time()
     {
         using var game = Customer(level: 3);
-        game.ClosePopups();
-        var time = game.Open<UITimedOfferPopup>(Hud.TimedOfferButton).timeRemainingText;
+        game.DismissPopups();
+        var time = game.OpenBy<UITimedOfferPopup>(game.Hud.TimedOfferButton).timeRemainingText;
         var before = TimeSpan.Parse(time.Text);
 
         game.Run(60);
@@ -110,13 +111,13 @@ public sealed class OfferPopupTests
     {
         using var game = Customer(level: 3, prepare: UnlockUniqueOffers);
         var offer = ContentLibrary.All<UniqueOfferConfig>().First();
-        game.ClosePopups();
-        PopupBase[] closed = [game.Open<UITimedOfferPopup>(Hud.TimedOfferButton), game.OpenOffer(offer)];
-        game.ClosePopups();
+        game.DismissPopups();
+        PopupBase[] closed = [game.OpenBy<UITimedOfferPopup>(game.Hud.TimedOfferButton), game.OpenOffer(offer)];
+        game.DismissPopups();
         var wereTold = false;
         Array.ForEach(closed, popup => popup.OnClosePopupRequest += _ => wereTold = true);
 
-        var daily = game.Open<UITimedOfferPopup>(Hud.TimedOfferButton);
+        var daily = game.OpenBy<UITimedOfferPopup>(game.Hud.TimedOfferButton);
         game.Click(daily.SceneObject.GetAllInChildren<UITimedOfferSlot>().First().buyButton);
         game.ConfirmPayment();
         game.Click(game.OpenOffer(offer).timedOfferSlot.buyButton);
@@ -136,7 +137,7 @@ public sealed class OfferPopupTests
             foreach (var (index, purchase) in fillUp.GetOfferFor(resource, 1).Index())
             {
                 Assert.False(game.Player.Pay(resource, 1e9f));
-                game.Run(0.5);
+                game.Settle();
                 var row = game.AwaitPopup<UIFillUpPopup>().BuyableStoreResourceListing.Listing[index];
                 Assert.Equal(
                     purchase.Payment == PurchaseConfig.PaymentType.GreenGem,
@@ -157,7 +158,7 @@ public sealed class OfferPopupTests
         using var game = Customer();
         var store = game.OpenStore();
 
-        var refill = game.Open<UIFillUpPopup>(store.ButtonNamed("Meat2")).BuyableStoreResourceListing.Listing[^1];
+        var refill = game.OpenBy<UIFillUpPopup>(store.ButtonNamed("Meat2")).BuyableStoreResourceListing.Listing[^1];
         game.AssertHoldsOnly(null);
         game.Buy(refill.BuyableStoreResource.PurchaseConfig, () => game.Click(refill.BuyButton));
 

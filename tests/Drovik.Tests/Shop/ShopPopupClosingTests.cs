@@ -1,5 +1,6 @@
 namespace Drovik.Tests.Shop;
 
+using Drovik.Tests.Interface;
 using Kestrix.Systems.ScreenFlow;
 using static Shopping;
 
@@ -17,12 +18,12 @@ public sealed class ShopPopupClosingTests
     public void A_popup_closes_by_its_button_and_by_the_back_key_even_without_arguments(string name, bool complains)
     {
         using var game = Customer();
-        Action<PopupBase>[] ways = [popup => game.Click(popup.ButtonNamed("Close")), _ => game.PressBack()];
+        Action<PopupBase>[] ways = [game.CloseByButton, _ => game.PressBack()];
 
         foreach (var close in ways)
         {
             ScreenFlow.Instance?.SendTrigger(name, enqueue: true);
-            game.Run(0.5);
+            game.Settle();
             close(Assert.IsAssignableFrom<PopupBase>(TopPopup));
             game.Step(5);
 

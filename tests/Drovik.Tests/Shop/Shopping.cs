@@ -4,18 +4,16 @@ using Drovik.Player;
 using Drovik.Player.PlayerResources;
 using Drovik.Store;
 using Drovik.Store.UniqueOffer;
+using Drovik.Tests.Interface;
 using Drovik.Tests.LiveOps;
 using Drovik.UI.Popup;
 using Drovik.UI.Popup.Controllers;
-using Drovik.UI.Screen;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.ScreenFlow;
 
 /// <summary>Goes shopping as a player does: by pointer, from the HUD.</summary>
 internal static class Shopping
 {
-    public static GameUIScreen Hud => Assert.IsType<GameUIScreen>(ScreenFlow.Instance?.CurrentScreenInstance);
-
     public static PopupBase? TopPopup => ScreenFlow.Instance?.CurrentPopupInstance;
 
     /// <summary>A player past the tutorial, who owns nothing but gems.</summary>
@@ -62,32 +60,18 @@ internal static class Shopping
 
         public PurchaseConfig Row(StoreItem item) => game.Tier(1).First(row => row.StoreItem == item);
 
-        /// <summary>Also waits out the popup's entrance.</summary>
-        public T Open<T>(Component button)
-            where T : PopupBase
-        {
-            game.Click(button);
-            game.Run(0.5);
-            return game.AwaitPopup<T>();
-        }
-
         public UIStorePopup OpenStore()
         {
-            game.ClosePopups();
-            return game.Open<UIStorePopup>(Hud.StoreButton);
+            game.DismissPopups();
+            return game.OpenBy<UIStorePopup>(game.Hud.StoreButton);
         }
 
         public UIUniqueOfferPopup OpenOffer(UniqueOfferConfig offer)
         {
-            game.ClosePopups();
-            return game.Open<UIUniqueOfferPopup>(Hud.UniqueOfferButtons.Single(button => button.OfferConfig == offer));
-        }
-
-        public void ClosePopups()
-        {
-            game.AwaitNavigation();
-            game.RunUntil(() => TopPopup is null, play: game.PressBack);
-            game.AwaitNavigation();
+            game.DismissPopups();
+            return game.OpenBy<UIUniqueOfferPopup>(
+                game.Hud.UniqueOfferButtons.Single(button => button.OfferConfig == offer)
+            );
         }
 
         /// <summary>Turns to the item's page, and presses its button.</summary>

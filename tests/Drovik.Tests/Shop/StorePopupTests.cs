@@ -4,6 +4,7 @@ using Drovik.Core;
 using Drovik.Core.Utils;
 using Drovik.Player.PlayerResources;
 using Drovik.Store;
+using Drovik.Tests.Interface;
 using Drovik.Tests.LiveOps;
 using Drovik.UI.Popup;
 using Drovik.UI.Popup.Controllers;
@@ -115,7 +116,8 @@ public sealed class StorePopupTests
         File.Delete(game.SavePath);
         game.Boot();
         game.Click(
-            game.Open<UISettingsPopup>(Hud.SettingsButton).ButtonSaying(new LocalizedString("Settings.Restore").Text)
+            game.OpenBy<UISettingsPopup>(game.Hud.SettingsButton)
+                .ButtonSaying(new LocalizedString("Settings.Restore").Text)
         );
         game.Step(10);
 
@@ -127,10 +129,10 @@ public sealed class StorePopupTests
     {
         using var game = Customer(prepare: game => game.Sandbox.Network.IsReachable = false);
         game.Log.Expect(LogLevel.Error, "No internet connection.");
-        Assert.False(Hud.StoreButton.SceneObject.IsActive);
+        Assert.False(game.Hud.StoreButton.SceneObject.IsActive);
 
         game.Sandbox.Network.IsReachable = true;
-        game.RunUntil(() => Hud.StoreButton.SceneObject.IsActive, withinSeconds: 15);
+        game.RunUntil(() => game.Hud.StoreButton.SceneObject.IsActive, withinSeconds: 15);
 
         var store = game.OpenStore();
         game.Buy(game.Row(StoreItem.PileCrystals), () => game.Press(store, StoreItem.PileCrystals));
