@@ -27,7 +27,7 @@ public static class MeadowVillage
         // From the nest to the green, and from the spawn point to both gates.
         plan.Path(Dirt, 3, new(0, -15), new(0, -7), new(0, 0.5f));
         plan.Path(Dirt, 3.2f, new(0, -6), new(10, -5.6f), new(20, -2), new(31, 0.3f), new(40, 0), new(53, 0));
-        plan.Path(Dirt, 3.2f, new(0, 16), new(0, 22), new(0.5f, 30), new(0, 38), new(0, 52));
+        plan.Path(Dirt, 3.2f, new(0, 16), new(0, 22), new(0.5f, 30), new(0, 38), new(0, 48.6f));
 
         // The ring around the green, and the tracks that leave it.
         plan.Path(

@@ -10,7 +10,7 @@ internal static class Market
     public static readonly Prop FruitStall = Stall(Crimson, Crimson, Gold, YoungLeaf);
     public static readonly Prop BreadStall = Stall(Gold, Crust, Butter, Crust);
     public static readonly Prop FlowerStall = Stall(Verdigris, Rose, Whitewash, Crimson);
-    public static readonly Prop FishStall = Stall(Slate, Sky, Rose, Sky);
+    public static readonly Prop FishStall = Stall(Slate, Water, Terracotta, Water);
 
     public static readonly Prop CafeTable = Prop.Round(
         1.2f,

@@ -4,28 +4,17 @@ using static District;
 using static StreetDressing;
 using static TownColors;
 
-/// <summary>The walled town: the high street runs from gate to gate, and the avenue up to the clock tower.</summary>
+/// <summary>The walled town: a market, the guards' yard and two bakers' squares, between rows of houses.</summary>
 public static class OldTownPlan
 {
     public static readonly Color[] Lawn = [Color.Hex(0x54B552), Color.Hex(0x6FC655), Color.Hex(0x92D45C)];
 
-    private static readonly Color Joints = Color.Hex(0xA8927F);
-    private static readonly Color[] Grey =
-    [
-        Color.Hex(0xB7AFB4),
-        Color.Hex(0xC4BAB8),
-        Color.Hex(0xADA7B3),
-        Color.Hex(0xCBBFB4),
-    ];
-    private static readonly Color[] Honey = [Color.Hex(0xE0C090), Color.Hex(0xD9B485), Color.Hex(0xE6CBA0)];
-    private static readonly Color[] Brick = [Color.Hex(0xD9967A), Color.Hex(0xE0A484), Color.Hex(0xD08C76)];
-    private static readonly Paving Cobbles = new(new Vector2(1, 2 / 3f), Chipping: 0.08f, Joints, Kerb: Limestone);
     private static readonly Barrier GardenWall = Barriers.Wall(Sandstone, Limestone);
 
     private static readonly SceneryPlan Plan = new(plan =>
     {
         plan.Ground(District.OldTown, Lawn);
-        Streets(plan);
+        Streets.Lay(plan);
         TownWalls.Lay(plan);
         Houses(plan);
         MarketPlace(plan);
@@ -37,33 +26,6 @@ public static class OldTownPlan
     [Template]
     public static SceneObject OldTownScenery() => Plan.Build("OldTownScenery");
 
-    private static void Streets(SceneryPlan plan)
-    {
-        Cobbles.Lay(
-            plan,
-            (Area(13, 56, 40, 74), Brick),
-            (Area(-40, 58, -13, 74), Honey),
-            (Area(-31, 98, -14, 112), Brick),
-            (Area(14, 98, 31, 112), Honey),
-            (Area(-52, 82, 52, 90), Grey),
-            (Area(-4, 50, 4, 112), Grey),
-            (Area(-13, 62, 13, 66), Grey),
-            (Area(-19, 74, -14, 82), Grey),
-            (Area(14, 74, 19, 82), Grey),
-            (Area(-24, 90, -19, 98), Grey),
-            (Area(19, 90, 40, 98), Grey),
-            (Area(-40, 112, 40, 116), Grey),
-            (Area(-14, 108, 14, 112), Grey)
-        );
-        plan.Plaza(new(0, 80), 9.5f, Joints, Honey);
-        plan.Plaza(new(0, 62), 6.5f, Joints, Brick);
-        plan.Plaza(new(0, 102), 7, Joints, Honey);
-        plan.Place(Monuments.Fountain, 0, 62);
-        plan.Bunting(new(-5, 54), new(5, 54));
-        plan.Bunting(new(-18, 91), new(-6, 91));
-        plan.Bunting(new(6, 91), new(18, 91));
-    }
-
     private static void Houses(SceneryPlan plan)
     {
         plan.Place(ClockTower.TownHall, 0, 117);
@@ -72,14 +34,14 @@ public static class OldTownPlan
         plan.Block(new Plot(new(0, 119), new(80, 5)));
 
         // A walled garden takes up the ground that each row hides from the camera.
-        HousesWithGarden(plan, 22.4f, 74, count: 4, firstStyle: 1);
-        HousesWithGarden(plan, -40, 74, count: 4, firstStyle: 4);
+        HousesWithGarden(plan, 22.4f, 72.6f, count: 4, firstStyle: 1);
+        HousesWithGarden(plan, -40, 72.6f, count: 4, firstStyle: 4);
         HousesWithGarden(plan, -40, 90.4f, count: 3, firstStyle: 0);
     }
 
     private static void HousesWithGarden(SceneryPlan plan, float west, float south, int count, int firstStyle)
     {
-        var (east, back, north) = (west + count * TownHouse.Width, south + TownHouse.Depth, south + 7.1f);
+        var (east, back, north) = (west + count * TownHouse.Width, south + TownHouse.Depth, south + 8.5f);
         var garden = Area(west, back, east, north + 0.4f);
         TownHouse.Terrace(plan, west, south, count, firstStyle);
         GardenWall.Run(
@@ -90,63 +52,76 @@ public static class OldTownPlan
             new(east - 0.4f, back)
         );
         plan.Block(new Plot(garden.Center, garden.Size));
+        plan.Draw(m =>
+        {
+            foreach (var x in GroundCover.Spread(west + 0.6f, east - 0.6f, TownHouse.Width))
+            {
+                m.Sprout(RoseBush, new Vector2(x, north - 1.5f));
+            }
+        });
     }
 
     private static void MarketPlace(SceneryPlan plan)
     {
-        plan.Place(Market.FruitStall, 32, 67);
-        plan.Place(Market.FishStall, 37.5f, 67);
-        plan.Place(Market.BreadStall, 32, 59.5f);
-        plan.Place(Market.FlowerStall, 37.5f, 59.5f);
-        plan.Place(Market.FruitStall, 16, 57.6f);
-        plan.Place(Market.Cart, 23, 56.8f, yaw: -12);
-        plan.Place(Furniture.Stores, 38.4f, 72.6f);
-        plan.Bunting(new(12.2f, 73), new(21.6f, 73.4f));
+        plan.Place(Market.FruitStall, 33.8f, 67);
+        plan.Place(Market.FishStall, 38, 67);
+        plan.Place(Market.BreadStall, 33.8f, 59.5f);
+        plan.Place(Market.FlowerStall, 38, 59.5f);
+        plan.Place(Market.FruitStall, 17, 57.4f);
+        plan.Place(Market.Cart, 24, 57, yaw: -12);
+        plan.Place(Furniture.Stores, 38.6f, 70.8f, scale: 0.85f);
+        plan.Bunting(new(14, 77), new(21.2f, 77));
     }
 
     private static void GuardsYard(SceneryPlan plan)
     {
-        plan.Place(Tent, -37.5f, 68);
-        plan.Place(Tent, -36.5f, 60.5f);
-        plan.Place(Target, -32.5f, 70.5f);
-        plan.Place(Target, -31.5f, 60);
-        plan.Place(Cannon, -25, 53, yaw: 20);
-        plan.Place(Cannon, -19, 53, yaw: -20);
-        plan.Place(Furniture.Stores, -14.8f, 59);
-        plan.Bunting(new(-21.6f, 73.4f), new(-12.2f, 73));
+        plan.Place(Tent, -37.8f, 68.5f);
+        plan.Place(Tent, -37.5f, 60.5f);
+        plan.Place(Target, -34.2f, 70.6f);
+        plan.Place(Target, -32, 70.8f);
+        plan.Place(PikeRack, -32.5f, 59.4f);
+        plan.Place(Cannon, -26, 52.6f, yaw: 50);
+        plan.Place(Cannon, -19, 52.6f, yaw: -50);
+        plan.Place(Furniture.Stores, -15.8f, 58.4f);
+        plan.Bunting(new(-21.2f, 77), new(-14, 77));
     }
 
     private static void NorthSquares(SceneryPlan plan)
     {
-        plan.Place(Market.Oven, -33.5f, 108);
-        plan.Place(Market.BreadStall, -33.5f, 102);
-        plan.Place(Market.Cart, -13, 110, yaw: 10);
-        plan.Place(Market.BreadStall, 33.5f, 108.5f);
-        plan.Plant(Market.CafeTable, new(37.5f, 95.5f), new(33.5f, 101.5f), new(37.8f, 103.5f));
-        plan.Plant(Topiary, new(-3, 111.2f), new(3, 111.2f));
-        plan.Bunting(new(-29, 112), new(-17, 112));
-        plan.Bunting(new(17, 112), new(29, 112));
+        plan.Place(Market.Oven, -37.7f, 107.5f);
+        plan.Place(Market.BreadStall, -33.3f, 107.7f);
+        plan.Place(Market.Cart, -13, 114.4f, yaw: 10);
+        plan.Place(Market.BreadStall, 37.8f, 108.5f);
+        plan.Plant(Market.CafeTable, new(38.4f, 99.6f), new(33.5f, 102.5f), new(38.2f, 103.5f));
+        plan.Plant(Topiary, new(-3, 111.4f), new(3, 111.4f));
+        plan.Bunting(new(-29, 115.4f), new(-17, 115.4f));
+        plan.Bunting(new(11, 115.4f), new(22, 115.4f), new(33, 115.4f));
     }
 
     private static void Greens(SceneryPlan plan)
     {
-        plan.Place(Monuments.Carousel, 12, 95);
-        plan.Place(Monuments.Statue, -12, 95.5f);
-        plan.FlowerBed(new(-12, 95.5f), 2.8f);
+        plan.Place(Monuments.Fountain, 0, 62);
+        plan.Place(Monuments.Carousel, 12, 94.6f);
+        plan.Place(Monuments.Statue, -12, 94.6f);
+        plan.FlowerBed(new(-12, 94.6f), 2.8f);
+        plan.Bunting(new(-5, 55), new(5, 55));
+        plan.Bunting(new(-5, 92), new(5, 92));
+        plan.Bunting(new(-39, 81.7f), new(-31, 81.7f), new(-23, 81.7f));
+        plan.Bunting(new(23, 81.7f), new(31, 81.7f), new(39, 81.7f));
         foreach (var side in (int[])[-1, 1])
         {
-            plan.FlowerBed(new(side * 9, 69.5f), 1.9f);
-            plan.FlowerBed(new(side * 10.5f, 104), 1.7f);
-            plan.FlowerBed(new(side * 11.6f, 77), 1.3f);
-            plan.Place(Furniture.Bench, side * 9.5f, 59.5f);
-            plan.Drift(new(side * 29, 53), 2.4f, 0.8f, Flowers);
+            plan.FlowerBed(new(side * 9, 69), 2.2f);
+            plan.FlowerBed(new(side * 10.8f, 105), 2.2f);
+            plan.Place(Furniture.Bench, side * 9.5f, 65);
+            plan.Drift(new(side * 30, 54), 2.4f, 0.8f, Flowers);
         }
 
-        plan.Plant(Blossom, new(-9.5f, 54.5f), new(9.5f, 54.5f), new(-38, 110));
-        plan.Plant(Maple, new(38, 109.5f), new(-37, 53.5f), new(37, 53));
-        plan.Plant(RoseBush, new(-38.8f, 100), new(-32, 52), new(20, 52));
+        plan.Plant(Blossom, new(-9.5f, 53), new(9.5f, 53), new(-38.3f, 101.5f));
+        plan.Plant(Maple, new(37.5f, 93), new(-38, 52.5f), new(38, 52.5f));
+        plan.Plant(RoseBush, new(-33, 51.8f), new(20, 51.8f));
         plan.Woods(Area(-44, 122, 46, 131), 4, Nature.Oak, Maple, Blossom);
-        plan.Woods(Area(-47, 50, -44, 126), 3.6f, Nature.Pine);
-        plan.Scatter(Area(-46, 51, 51, 124), 1.7f, Nature.Grass, Nature.Grass, Nature.Daisy);
+        plan.Woods(Area(-47, 50, -44, 76), 3.6f, Nature.Pine);
+        plan.Woods(Area(-47, 95, -44, 126), 3.6f, Nature.Pine);
+        plan.Scatter(Area(-46, 51, 51, 124), 1.4f, Nature.Grass, Nature.Grass, Nature.Daisy);
     }
 }

@@ -38,6 +38,24 @@ internal static class StreetDressing
         }
     );
 
+    public static readonly Prop PikeRack = Prop.Block(
+        3.2f,
+        0.9f,
+        m =>
+        {
+            m.Box(DarkWood, 0.2f, 1.5f, 0.8f).At(1.5f, 0, 0).Mirrored();
+            m.Box(Wood, 3, 0.22f, 0.2f).At(0, 1.15f, 0);
+            foreach (var (i, x) in GroundCover.Spread(-1.4f, 1.4f, 0.9f).Index())
+            {
+                m.Box(PaleWood, 0.1f, 2.1f, 0.1f).At(x, 0, 0.15f);
+                m.Cone(PaleStone, 0.2f, 0.6f, sides: 4).Flat().At(x, 2.1f, 0.15f);
+                m.Lathe(i % 2 == 0 ? Crimson : Slate, [(0, 0), (0.44f, 0), (0.14f, 0.12f), (0, 0.2f)], sides: 8)
+                    .Turned(pitch: -65)
+                    .At(x, 0.5f, -0.3f);
+            }
+        }
+    );
+
     public static readonly Prop Tent = Prop.Round(
         1.9f,
         m =>

@@ -8,13 +8,13 @@ using static StationColors;
 /// <summary>The station's concrete, and what is painted on it.</summary>
 internal static class Lanes
 {
-    private static readonly Color[] Road = [Color.Hex(0x7483A6), Color.Hex(0x7B8AAC), Color.Hex(0x7080A2)];
-    private static readonly Color[] Apron = [Color.Hex(0x8FA0BF), Color.Hex(0x97A7C4), Color.Hex(0x899BBC)];
-    private static readonly Paving Slabs = new(new Vector2(4, 2), Chipping: 0, Color.Hex(0x64729A), Kerb: Hull);
+    private static readonly Color[] Road = [Color.Hex(0x627CB8), Color.Hex(0x6983BE), Color.Hex(0x5E78B2)];
+    private static readonly Color[] Apron = [Color.Hex(0x86A3D6), Color.Hex(0x90ACDC), Color.Hex(0x7F9CD0)];
+    private static readonly Paving Slabs = new(new Vector2(4, 2), Chipping: 0, Color.Hex(0x5A72AC), Kerb: Hull);
 
     private static readonly (Vector2 From, Vector2 To)[] Routes =
     [
-        (new(-52, 86), new(-82, 86)),
+        (new(-53, 86), new(-82, 86)),
         (new(-98, 86), new(-114, 86)),
         (new(-69, 72), new(-69, 83)),
         (new(-69, 89), new(-69, 98)),
@@ -22,25 +22,28 @@ internal static class Lanes
         (new(-91, 90), new(-91, 100)),
         (new(-91, 74), new(-91, 68)),
         (new(-108, 67), new(-74, 67)),
+        (new(-108, 104), new(-98, 104)),
+        (new(-86, 104), new(-76, 104)),
     ];
 
     public static void Lay(SceneryPlan plan)
     {
         Slabs.Lay(
             plan,
-            (Area(-76, 60, -60, 72), Apron),
-            (Area(-122, 60, -108, 72), Apron),
-            (Area(-78, 98, -62, 112), Apron),
-            (Area(-122, 96, -108, 110), Apron),
-            (Area(-108, 100, -84, 112), Apron),
+            (Area(-74, 60, -62, 72), Apron),
+            (Area(-120, 60, -108, 72), Apron),
+            (Area(-76, 98, -64, 110), Apron),
+            (Area(-120, 96, -108, 108), Apron),
+            (Area(-98, 100, -86, 112), Apron),
+            (Area(-108, 102, -98, 106), Road),
             (Area(-84, 82, -52, 90), Road),
             (Area(-112, 84, -96, 88), Road),
             (Area(-72, 72, -66, 98), Road),
             (Area(-118, 72, -112, 96), Road),
             (Area(-94, 70, -88, 100), Road),
-            (Area(-108, 64, -76, 70), Road),
-            (Area(-84, 102, -78, 106), Road),
-            (Area(-66, 90, -56, 96), Apron)
+            (Area(-108, 64, -74, 70), Road),
+            (Area(-86, 102, -76, 106), Road),
+            (Area(-64, 90, -58, 96), Apron)
         );
         foreach (var (from, to) in Routes)
         {
@@ -48,11 +51,17 @@ internal static class Lanes
         }
 
         Hub(plan, new(-90, 82), radius: 9);
-        Circle(plan, new(-68, 66), Teal);
-        Circle(plan, new(-114.5f, 66), Teal);
-        Circle(plan, new(-70, 104), Teal);
-        Circle(plan, new(-114.5f, 102.5f), Orange);
-        Circle(plan, new(-92, 106), Orange);
+        plan.Place(Emblems.Atom, -68, 66);
+        plan.Place(Emblems.Atom, -114, 66);
+        plan.Place(Emblems.Atom, -70, 104);
+        plan.Place(Emblems.Planet, -114, 102);
+        plan.Place(Emblems.Planet, -92, 106);
+        Lights(plan, -66, -53, z: 81.8f);
+        Lights(plan, -82, -72, z: 90.2f);
+        Lights(plan, -107, -75, z: 63.8f);
+        Lights(plan, -112, -99, z: 88.2f);
+        Lights(plan, -108, -98, z: 101.8f);
+        Lights(plan, -86, -76, z: 101.8f);
     }
 
     private static void Dashes(ModelBuilder m, Vector2 from, Vector2 to)
@@ -88,18 +97,6 @@ internal static class Lanes
         );
     }
 
-    /// <summary>A muster point: a ring with four arrowheads that point inwards.</summary>
-    private static void Circle(SceneryPlan plan, Vector2 center, Color paint) =>
-        plan.Draw(m =>
-        {
-            var middle = center.AtHeight(GroundLevel.Plaza);
-            m.Ring(paint, 4.3f, 4.75f).At(middle).Shadowless();
-            for (var yaw = 45; yaw < 360; yaw += 90)
-            {
-                m.Polygon(Hull, [new(-0.7f, 3.8f), new(0.7f, 3.8f), new(0, 2.8f)])
-                    .Turned(yaw: yaw)
-                    .At(middle)
-                    .Shadowless();
-            }
-        });
+    private static void Lights(SceneryPlan plan, float west, float east, float z) =>
+        plan.Plant(Machinery.LaneLight, GroundCover.Spread(west, east, 3.4f).Select(x => new Vector2(x, z)));
 }

@@ -70,7 +70,7 @@ internal static class Machinery
     {
         foreach (var x in GroundCover.Spread(-4.2f, 4.2f, 2.8f))
         {
-            m.Box(Steel, 0.3f, 0.9f, 0.3f).At(x, 0, 0);
+            m.Box(Steel, 0.3f, 0.75f, 0.3f).At(x, 0, 0);
             m.Group(SolarPanel).Turned(pitch: -25).At(x, 0.9f, 0);
         }
     }

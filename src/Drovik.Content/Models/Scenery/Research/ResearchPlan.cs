@@ -67,11 +67,11 @@ public static class ResearchPlan
         plan.Place(Rover, -123, 74.5f, yaw: -25);
         plan.Place(Rover, -80, 94.5f, yaw: 200);
         plan.Place(Supplies, -75.5f, 93.5f, yaw: -10);
-        plan.Place(Supplies, -124.5f, 107, yaw: 15);
+        plan.Place(Supplies, -123.5f, 110.5f, yaw: 15);
         plan.Place(Supplies, -57, 68, yaw: 20);
         foreach (var z in (float[])[99.5f, 102.5f, 105.5f])
         {
-            plan.Place(SpecimenTank, -60.3f, z + 2);
+            plan.Place(SpecimenTank, -61.5f, z + 2);
         }
 
         foreach (var z in (float[])[57, 60.2f])
@@ -86,22 +86,22 @@ public static class ResearchPlan
         plan.Crater(new(-125.5f, 82.5f), 4.2f);
         plan.FrozenPool(new(-124.5f, 56), new(5, 3));
         plan.FrozenPool(new(-66, 55), new(5, 2.4f));
+        plan.FrozenPool(new(-126, 103), new(3.4f, 3.6f));
         plan.Place(Snowman, -97.5f, 95);
         plan.Place(Snowman, -74.5f, 54, yaw: -20);
-        plan.Plant(
-            Penguin,
-            new(-112, 48.7f),
-            new(-113.2f, 49.3f),
-            new(-110.6f, 49.2f),
-            new(-88, 48.6f),
-            new(-86.8f, 49)
-        );
-        plan.Plant(TealCrystals, new(-130.5f, 66), new(-108, 54), new(-54.5f, 58), new(-130.5f, 104), new(-82, 109.5f));
+        foreach (var x in (float[])[-114, -112.6f, -110.4f, -89, -87.6f, -70])
+        {
+            var dice = Noise.DiceAt(new Vector2(x));
+            plan.Place(Penguin, x, dice.Range(48.6f, 49.6f), yaw: dice.Range(-50f, 50), scale: dice.Range(0.9f, 1.4f));
+        }
+
+        plan.Plant(TealCrystals, new(-130.5f, 66), new(-108, 54), new(-54.5f, 58), new(-130.8f, 108.5f), new(-81, 99));
         plan.Plant(PinkCrystals, new(-130.8f, 62.8f), new(-56.5f, 54), new(-130.5f, 76), new(-54, 109));
         plan.Plant(Boulder, new(-105, 52.5f), new(-130.6f, 69.5f), new(-53.5f, 62), new(-116, 52.5f));
-        plan.Woods(Area(-51, 48, -47, 128), 3.4f, SnowyPine);
+        plan.Woods(Area(-51, 48, -47, 76), 3.4f, SnowyPine);
+        plan.Woods(Area(-51, 94, -47, 128), 3.4f, SnowyPine);
         plan.Woods(Area(-138, 122, -51, 130), 3.6f, SnowyPine, SnowyPine, SnowyPine, Boulder, TealCrystals);
         plan.Woods(Area(-138, 54, -133, 122), 3.6f, SnowyPine, Boulder, Boulder, PinkCrystals);
-        plan.Scatter(District.Research.Land, 2, Shard, Snowdrift, Gravel, FrozenGrass, FrozenGrass);
+        plan.Scatter(Area(-140, 46, -53, 130), 1.8f, Shard, Snowdrift, Gravel, FrozenGrass, FrozenGrass);
     }
 }

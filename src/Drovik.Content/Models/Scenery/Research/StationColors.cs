@@ -3,9 +3,9 @@ namespace Drovik.Content.Models.Scenery.Research;
 /// <summary>Frost and pale rock, with the station's white hulls and its teal and orange paint.</summary>
 internal static class StationColors
 {
-    public static readonly Color Snow = Color.Hex(0xF0F7FF);
-    public static readonly Color Frost = Color.Hex(0xC9DFF5);
-    public static readonly Color PaleRock = Color.Hex(0xA9B4DC);
+    public static readonly Color Snow = Color.Hex(0xE8F6FF);
+    public static readonly Color Frost = Color.Hex(0xBBDDFF);
+    public static readonly Color PaleRock = Color.Hex(0x9DB4F0);
     public static readonly Color Ice = Color.Hex(0x8FE0F2);
     public static readonly Color Hull = Color.Hex(0xF4F6FA);
     public static readonly Color Steel = Color.Hex(0x8E9DBA);

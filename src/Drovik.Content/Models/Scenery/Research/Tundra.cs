@@ -13,7 +13,7 @@ internal static class Tundra
     public static readonly Prop Boulder = Nature.Rock(PaleRock.Darker(0.2f), Snow);
     public static readonly Prop FrozenGrass = Nature.Tuft(Teal.Lighter(0.2f), Snow);
     public static readonly Prop Snowman = Prop.Round(0.8f, ModelSnowman);
-    public static readonly Prop Penguin = Prop.Round(0.4f, ModelPenguin);
+    public static readonly Prop Penguin = Prop.Soft(ModelPenguin);
 
     public static readonly Prop Shard = Prop.Soft(m =>
     {
@@ -73,7 +73,8 @@ internal static class Tundra
 
     private static void Crystals(ModelBuilder m, Color root, Color tip)
     {
-        m.Dome(PaleRock.Darker(0.25f), 1.15f, sides: 7).Rough(0.1f).Scaled(1, 0.35f, 1);
+        m.Halo([(0.8f, Color.Lerp(root, tip, 0.6f)), (2.2f, Frost)], sides: 12).Lying(GroundLevel.Patch);
+        m.Dome(PaleRock.Darker(0.15f), 1.15f, sides: 7).Rough(0.1f).Scaled(1, 0.35f, 1);
         foreach (var (i, size) in ((float[])[1, 0.7f, 0.5f, 0.62f, 0.42f]).Index())
         {
             m.Lathe(root, [(0.32f, 0), (0.5f, 1.8f), (0, 2.6f)], sides: 5)
