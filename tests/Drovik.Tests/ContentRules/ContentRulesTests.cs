@@ -1,16 +1,25 @@
 namespace Drovik.Tests.ContentRules;
 
 using Drovik.Ads;
+using Drovik.Core;
 using Drovik.Core.Initialization;
 using Drovik.Core.Spawner;
 using Drovik.Entities.Npc;
 using Drovik.Player;
+using Drovik.Player.PlayerPowerUps;
+using Drovik.Player.PlayerResources;
 using Drovik.Player.PlayerUpgrades;
+using Drovik.Store;
+using Drovik.Store.TimedOffer;
+using Drovik.Store.UniqueOffer;
 using Drovik.Structure.Gate;
+using Drovik.UI.Popup.Controllers;
 using Kestrix.Engine.Content;
 using Kestrix.Engine.Localization;
 using Kestrix.Engine.Physics;
 using Kestrix.Systems.Attributes;
+using Kestrix.Systems.ScreenFlow;
+using static Drovik.Store.PurchaseConfig;
 
 public sealed class ContentRulesTests
 {
@@ -108,6 +117,57 @@ public sealed class ContentRulesTests
             },
             "Turbo",
             "Fridge"
+        );
+
+    [Fact]
+    public void A_broken_store_is_reported() =>
+        AssertReported<StoreRules>(
+            game =>
+            {
+                StoreTables.Tiers[1].RemoveAll(row => row.StoreItem == StoreItem.Egg2);
+                StoreTables.Tiers[6][0].Resources.Remove(game.Asset<PlayerResourceConfig>("TealDna"));
+                StoreTables.Tiers[10].Single(row => row.StoreItem == StoreItem.Meat2).Payment = PaymentType.Time;
+                StoreTables.Unique.First().IAPItem = PurchaseItem.BagCrystals;
+                game.Asset<PurchaseConfig>("MeatKeys3Row").IsInfiniteResourcePurchase = false;
+                game.Asset<PowerUpConfig>("XpPowerUp").LevelInfos[0].Costs[0].Resources = StoreTables
+                    .Tiers[1][0]
+                    .Resources;
+            },
+            "Tier 1",
+            "Tier 6",
+            "Tier 10",
+            "BagCrystals",
+            "MeatKeysInfinite",
+            "XpPowerUp"
+        );
+
+    [Fact]
+    public void Broken_offers_are_reported() =>
+        AssertReported<OfferRules>(
+            game =>
+            {
+                game.Asset<SimpleTimedOfferConfig>("HuntersDeal").OfferPerLevel[6].IAPItem =
+                    PurchaseItem.TimedOfferSmall;
+                game.Asset<UniqueOfferConfig>("StarterOfferConfig").DurationSeconds = 86_400;
+                game.Asset<PurchaseConfig>("RedDna1Row").Payment = PaymentType.Time;
+                StoreTables.Tiers[14].Remove(game.Asset<PurchaseConfig>("PileCrystalsRow"));
+            },
+            "HuntersDeal",
+            "StarterOfferConfig",
+            "RedDna",
+            "GreenGem"
+        );
+
+    [Fact]
+    public void Popups_that_cannot_be_stacked_are_reported() =>
+        AssertReported<PopupRules>(
+            game =>
+            {
+                game.Asset<ScreenConfig>("GameUI").AllowStackablePopups = false;
+                game.Asset<PopupConfig>("Store").GoingBackgroundBehaviour = PopupGoingBackgroundBehaviour.JustHide;
+            },
+            "GameUI",
+            "Store"
         );
 
     private static InitStepConfig Step(string name) => ContentLibrary.Get<InitStepConfig>(name);

@@ -40,6 +40,7 @@ public sealed class StartupRules : ContentRule
             ),
             .. Each(Steps, step => IsExtra(step) || !Prerequisites(step).Any(IsExtra), "makes play wait on an extra"),
             .. Each<CloudServicesInitStep>(step => step.TimeOut > 0, "has no time-out"),
+            .. Each<AdMediationInitStep>(step => step.TimeOut > 0, "has no time-out"),
             .. Each<IAPServiceInitStep>(step => step.TimeOut > StorePatienceSeconds, "times out before the store does"),
             .. Each<AdUnitIdsConfig>(ids => ids.GetAdUnitId().Length > 0, "has no ad unit"),
         ];
