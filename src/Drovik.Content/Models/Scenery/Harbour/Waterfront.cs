@@ -1,6 +1,5 @@
 namespace Drovik.Content.Models.Scenery.Harbour;
 
-using Kestrix.Engine.Animation;
 using Kestrix.Engine.Rendering;
 using static HarbourColors;
 using static Materials;
@@ -89,13 +88,5 @@ internal static class Waterfront
         new SceneObject("Beam")
             .At(0, LanternHeight, 0)
             .With(new MeshRenderer(Beam) { Surface = Surface.Translucent, CastsShadow = false })
-            .With(
-                new LoopingTween
-                {
-                    TurnBy = new(0, 360, 0),
-                    Seconds = 9,
-                    Returns = false,
-                    Easing = t => t,
-                }
-            );
+            .Spinning(new(0, 360, 0), seconds: 9);
 }

@@ -6,10 +6,13 @@ using Kestrix.Engine.Rendering;
 internal static class Shore
 {
     private const float CliffsNorthOf = 64;
+    private const float FrostBlend = 8;
 
     private static readonly Color Sand = Color.Hex(0xF8E3A6);
     private static readonly Color WetSand = Color.Hex(0xE2C283);
     private static readonly Color Bank = Color.Hex(0xB79A6B);
+    private static readonly Color Rime = Color.Hex(0xD8EEFF);
+    private static readonly Color Ice = Color.Hex(0x8FC6F0);
 
     private static readonly Prop GreenCrag = Nature.Crag(Color.Hex(0x8FCB55));
     private static readonly Prop FrostedCrag = Nature.Crag(Color.Hex(0xEAF4FA));
@@ -34,15 +37,17 @@ internal static class Shore
 
     private static (float Out, float Y, Color Color)[] BeachAt(Coast.Spot spot)
     {
-        var dry = Sand.Lighter(0.3f * Noise.At(spot.Point, 5));
+        var frost = (District.Research.Walkable.Max.X - spot.Point.X) / FrostBlend;
+        var dry = Color.Lerp(Sand, Rime, frost).Lighter(0.3f * Noise.At(spot.Point, 5));
+        var (bank, wet) = (Color.Lerp(Bank, Ice, frost), Color.Lerp(WetSand, Ice, frost));
         return
         [
-            (-1.5f, -0.02f, Bank),
-            (0, -0.02f, Bank),
+            (-1.5f, -0.02f, bank),
+            (0, -0.02f, bank),
             (0.1f * spot.Beach, -0.08f, dry),
             (0.65f * spot.Beach, -0.16f, dry),
-            (spot.Beach, GroundLevel.Sea + 0.11f, WetSand),
-            (spot.Beach + 0.4f, GroundLevel.Sea - 0.3f, WetSand),
+            (spot.Beach, GroundLevel.Sea + 0.11f, wet),
+            (spot.Beach + 0.4f, GroundLevel.Sea - 0.3f, wet),
         ];
     }
 }

@@ -1,6 +1,5 @@
 namespace Drovik.Content.Models.Scenery.Meadow;
 
-using Kestrix.Engine.Animation;
 using Kestrix.Engine.Rendering;
 using static Materials;
 
@@ -69,13 +68,5 @@ internal static class Pond
     private static SceneObject SwimmingDucks() =>
         new SceneObject("Ducks")
             .With(new MeshRenderer(Ducks) { CastsShadow = false })
-            .With(
-                new LoopingTween
-                {
-                    TurnBy = new Vector3(0, 360, 0),
-                    Seconds = SecondsPerLap,
-                    Returns = false,
-                    Easing = Ease.Linear,
-                }
-            );
+            .Spinning(new Vector3(0, 360, 0), SecondsPerLap);
 }

@@ -1,6 +1,5 @@
 namespace Drovik.Content.Models.Scenery.Meadow;
 
-using Kestrix.Engine.Animation;
 using Kestrix.Engine.Rendering;
 using static Materials;
 
@@ -51,18 +50,11 @@ internal static class Windmill
         }
     }
 
-    private static SceneObject TurningSails()
-    {
-        var spin = new LoopingTween
-        {
-            TurnBy = new Vector3(0, 0, 360),
-            Seconds = SecondsPerTurn,
-            Returns = false,
-            Easing = Ease.Linear,
-        };
-        return new SceneObject("Axle")
+    private static SceneObject TurningSails() =>
+        new SceneObject("Axle")
             .At(0, 5, -2.3f)
             .Turned(pitch: 16)
-            .Holding(new SceneObject("Sails").With(new MeshRenderer(Sails)).With(spin));
-    }
+            .Holding(
+                new SceneObject("Sails").With(new MeshRenderer(Sails)).Spinning(new Vector3(0, 0, 360), SecondsPerTurn)
+            );
 }

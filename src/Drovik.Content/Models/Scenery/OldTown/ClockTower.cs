@@ -70,5 +70,6 @@ internal static class ClockTower
     private static SceneObject TurningHand() =>
         new SceneObject("MinuteHand")
             .At(0, DialHeight, TowerZ - Side / 2 - 0.15f)
-            .Spinning(MinuteHand, new Vector3(0, 0, -360), seconds: 20);
+            .With(new MeshRenderer(MinuteHand))
+            .Spinning(new Vector3(0, 0, -360), seconds: 20);
 }

@@ -13,7 +13,9 @@ internal static class Monuments
     public static readonly Prop Statue = Prop.Round(1.3f, ModelStatue);
 
     public static readonly Prop Carousel = Prop.Round(2.8f, m => m.Cylinder(Slate, 2.8f, 0.3f, sides: 16).FadingTo(Sky))
-        .Moving(() => new SceneObject("Ride").Spinning(Ride, new Vector3(0, 360, 0), seconds: 10));
+        .Moving(() =>
+            new SceneObject("Ride").With(new MeshRenderer(Ride)).Spinning(new Vector3(0, 360, 0), seconds: 10)
+        );
 
     private static void ModelFountain(ModelBuilder m)
     {

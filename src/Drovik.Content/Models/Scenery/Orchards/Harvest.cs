@@ -1,6 +1,5 @@
 namespace Drovik.Content.Models.Scenery.Orchards;
 
-using Kestrix.Engine.Animation;
 using Kestrix.Engine.Rendering;
 using static Materials;
 using static OrchardColors;
@@ -112,13 +111,5 @@ internal static class Harvest
     private static SceneObject CirclingBees() =>
         new SceneObject("Bees")
             .With(new MeshRenderer(Bees) { CastsShadow = false })
-            .With(
-                new LoopingTween
-                {
-                    TurnBy = new(0, -360, 0),
-                    Seconds = 5,
-                    Returns = false,
-                    Easing = t => t,
-                }
-            );
+            .Spinning(new(0, -360, 0), seconds: 5);
 }

@@ -13,7 +13,12 @@ internal static class Aerials
     public static readonly Model Reflector = new(m => m.Group(Bowl).Turned(pitch: -35));
 
     public static readonly Prop Dish = Prop.Round(2.4f, Pedestal)
-        .Moving(() => new SceneObject("Dish").At(0, 3.7f, 0).Spinning(Reflector, new Vector3(0, 360, 0), seconds: 24));
+        .Moving(() =>
+            new SceneObject("Dish")
+                .At(0, 3.7f, 0)
+                .With(new MeshRenderer(Reflector))
+                .Spinning(new Vector3(0, 360, 0), seconds: 24)
+        );
 
     public static readonly Prop Mast = Prop.Round(1.1f, ModelMast);
 

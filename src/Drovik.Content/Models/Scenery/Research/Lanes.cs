@@ -8,9 +8,9 @@ using static StationColors;
 /// <summary>The station's concrete, and what is painted on it.</summary>
 internal static class Lanes
 {
-    private static readonly Color[] Road = [Color.Hex(0x627CB8), Color.Hex(0x6983BE), Color.Hex(0x5E78B2)];
-    private static readonly Color[] Apron = [Color.Hex(0x86A3D6), Color.Hex(0x90ACDC), Color.Hex(0x7F9CD0)];
-    private static readonly Paving Slabs = new(new Vector2(4, 2), Chipping: 0, Color.Hex(0x5A72AC), Kerb: Hull);
+    private static readonly Color[] Road = [Color.Hex(0x628AB2), Color.Hex(0x6991B8), Color.Hex(0x5E85AC)];
+    private static readonly Color[] Apron = [Color.Hex(0x8AB0D4), Color.Hex(0x94B9DA), Color.Hex(0x83A9CE)];
+    private static readonly Paving Slabs = new(new Vector2(4, 2), Chipping: 0, Color.Hex(0x567AA2), Kerb: Hull);
 
     private static readonly (Vector2 From, Vector2 To)[] Routes =
     [
