@@ -23,7 +23,7 @@ public sealed class WorldButton(IProximityWorldUiPlaceable owner, Action onClick
     {
         Anchor = actor.Transform;
         detector = actor.RequireInChildren<PlayerActorProximityDetector>();
-        detector.OnActorEntered += OnCreatureEntered;
+        detector.WatchApproaches(OnCreatureEntered);
         detector.OnActorExited += OnCreatureExited;
     }
 

@@ -19,7 +19,7 @@ public sealed class Gate : IProximityWorldUiPlaceable
 
         stateManager.OnGateUnlocked += Open;
         stateManager.OnGateLocked += Close;
-        actor.PlayerActorProximityDetector.OnActorEntered += OnCreatureEntered;
+        actor.PlayerActorProximityDetector.WatchApproaches(OnCreatureEntered);
         actor.PlayerActorProximityDetector.OnActorExited += _ => OnPlayerMovedAway?.Invoke(this);
         if (Config.IsTimed)
         {
