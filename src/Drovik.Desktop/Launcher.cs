@@ -2,6 +2,7 @@ namespace Drovik.Desktop;
 
 using Drovik.Content;
 using Kestrix.Desktop.Hosting;
+using Kestrix.Engine.Rendering;
 using Kestrix.Engine.Services;
 using Kestrix.Sandbox;
 
@@ -35,6 +36,7 @@ internal static class Launcher
         Outside.Haptics = host.Haptics;
         new LocalServices().Connect().Notifications.Received += _ => window.Flash();
         scene.Open();
+        MeshRenderer.BuildModels();
         host.Run();
     }
 }
