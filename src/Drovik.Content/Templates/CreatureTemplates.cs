@@ -58,7 +58,7 @@ public static class CreatureTemplates
                     WaveHeight = 0.3f,
                     WavesPerSecond = 2,
                     RootColor = Hide.Violet,
-                    TipColor = Hide.Pink,
+                    TipColor = Hide.Lilac,
                 },
                 out var chain
             )

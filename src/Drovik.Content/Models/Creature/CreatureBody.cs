@@ -10,7 +10,7 @@ public static class CreatureBody
     private const float EyeRadius = 0.47f;
 
     /// <summary>The middle of the right eye, from the middle of the body.</summary>
-    public static readonly Vector3 Eye = SpherePlacing.Point(1.2f, 47, 36);
+    public static readonly Vector3 Eye = SpherePlacing.Point(1.22f, 50, 38);
 
     private static readonly (float Up, float Aside, float Size)[] Spots =
     [
@@ -39,17 +39,17 @@ public static class CreatureBody
 
     /// <summary>Both lids, wide open, about the line through the eyes.</summary>
     public static readonly Model Lids = new(m =>
-        m.Dome(Hide.Lilac, EyeRadius + 0.045f).Turned(pitch: -92).At(Eye.X, 0, 0).Mirrored()
+        m.Dome(Hide.Lilac, EyeRadius + 0.045f).Turned(pitch: -88).At(Eye.X, 0, 0).Mirrored()
     );
 
     /// <summary>Both feelers, from the crown.</summary>
     public static readonly Model Feelers = new(m =>
         m.Group(feeler =>
             {
-                var end = new Vector3(0.85f, 0.85f, -0.35f);
+                var end = new Vector3(1, 1.05f, 0);
                 feeler.Tube(
                     Hide.Violet,
-                    Spline.Through([new(0.35f, -0.2f, 0), new(0.5f, 0.45f, -0.1f), end], 3),
+                    Spline.Through([new(0.35f, -0.2f, 0), new(0.55f, 0.55f, -0.12f), end], 3),
                     0.13f,
                     0.06f
                 );
@@ -64,7 +64,7 @@ public static class CreatureBody
     private static void Eyeball(ModelBuilder m)
     {
         m.Sphere(Color.White, EyeRadius, sides: 12).Glowing(0.55f);
-        m.Dome(Color.Hex(0x1E0B3C), 0.26f).Scaled(1, 0.42f, 1.1f).OnSphere(0.385f, 33, -7);
-        m.Sphere(Color.White, 0.075f, sides: 6).Glowing().OnSphere(0.47f, 47, 5);
+        m.Dome(Color.Hex(0x1E0B3C), 0.26f).Scaled(1, 0.42f, 1.1f).OnSphere(0.385f, 31, -7);
+        m.Sphere(Color.White, 0.075f, sides: 6).Glowing().OnSphere(0.47f, 44, 5);
     }
 }

@@ -26,13 +26,20 @@ public static class CreatureLooks
             .Lift(sway, t => 0.16f * Wave.Pulse(2 * t))
             .Stretch(sway, t => Squashed(0.05f - 0.1f * Wave.Pulse(2 * t)))
             .Turn(sway, t => new Vector3(9, 0, 4 * Wave.Swing(t)))
-            .Pitch(feelers, t => -24 + 12 * Wave.Swing(2 * t));
-        var gulp = Clip.Once("Gulp", 0.45f)
-            .Stretch(belly.Transform, t => Squashed(0.24f * (1 - t) * Wave.Swing(1.5f * t)));
+            .Pitch(feelers, t => -12 + 12 * Wave.Swing(2 * t));
+        var gulp = Clip.Once("Gulp", 0.75f).Stretch(belly.Transform, t => Squashed(GulpSquash(t)));
 
         return model
             .With(new Animator(idle) { FadeSeconds = 0.22f }.When(CreatureMotion.Gliding, glide), out var animator)
             .With(new CreatureMotion(animator, belly.Add(new ClipPlayer(gulp))));
+    }
+
+    /// <summary>Reaches up while the catch is in the air, and wobbles once it has landed.</summary>
+    private static float GulpSquash(float t)
+    {
+        const float Landing = 0.38f;
+        var since = Ease.Between(Landing, 1, t);
+        return -0.13f * Wave.Hop(Ease.Between(0, Landing, t)) + 0.26f * (1 - since) * Wave.Swing(1.5f * since);
     }
 
     private static Vector3 Squashed(float amount) => new(1 + amount, 1 - amount, 1 + amount);
@@ -55,7 +62,7 @@ public static class CreatureLooks
         var lids = new SceneObject("Lids")
             .At(CreatureBody.Eye with { X = 0 })
             .With(new MeshRenderer(CreatureBody.Lids));
-        var blink = Clip.Looping("Blink", 3.7f).Pitch(lids.Transform, t => 165 * Wave.Pulse(Ease.Between(0.92f, 1, t)));
+        var blink = Clip.Looping("Blink", 3.7f).Pitch(lids.Transform, t => 160 * Wave.Pulse(Ease.Between(0.92f, 1, t)));
         return lids.With(new ClipPlayer(blink) { PlaysWhenEnabled = true });
     }
 

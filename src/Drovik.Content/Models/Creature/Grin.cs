@@ -15,14 +15,14 @@ public static class Grin
         m.Add(Color.Hex(0xFF5C8A), Patch((across, up) => Point(across * 0.42f, up * 0.42f * Arch(across), 0.025f)))
             .Glowing(0.4f)
             .Shadowless();
-        m.Tube(Hide.Shade, [.. Steps().Select(across => Point(across, 1, 0.02f))], 0.055f, sides: 4);
+        m.Tube(Hide.Shade, [.. Steps().Select(across => Point(across, 1, 0.02f))], 0.07f, sides: 4);
         m.Tube(Hide.Violet, [.. Steps().Select(across => Point(across, 0, 0))], 0.06f, sides: 4);
         foreach (var across in new[] { 0.14f, 0.42f, 0.68f })
         {
-            Tooth(m, across, from: 1, to: 0.5f);
+            Tooth(m, across, from: 0.97f, to: 0.48f);
         }
 
-        Tooth(m, 0.55f, from: 0, to: 0.4f);
+        Tooth(m, 0.55f, from: 0.1f, to: 0.5f);
     });
 
     private static float Arch(float across) => 1 - across * across;
@@ -38,7 +38,7 @@ public static class Grin
         );
 
     private static void Tooth(ModelBuilder m, float across, float from, float to) =>
-        m.Tube(Color.White, [Point(across, from, -0.03f), Point(across, to, 0.07f)], 0.15f, 0.02f, sides: 5)
+        m.Tube(Color.White, [Point(across, from, -0.04f), Point(across, to, 0.07f)], 0.145f, 0.02f, sides: 5)
             .Glowing(0.7f)
             .Mirrored();
 

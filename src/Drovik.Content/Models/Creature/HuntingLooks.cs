@@ -17,19 +17,19 @@ public static class HuntingLooks
                 .Range(0, 21)
                 .Select(i => SpherePlacing.Point(0.46f, 0, 40 * i) with { Y = 0.02f * i - 0.22f }),
         ];
-        m.Tube(Hide.Lilac, turns, 0.16f, 0.09f, sides: 5).FadingTo(Hide.Pink);
+        m.Tube(Hide.Shade, turns, 0.16f, 0.09f, sides: 5).FadingTo(Hide.Lilac);
     });
 
     // The dark outer edge keeps the ring clear on sand and paving.
     private static readonly Model Ring = new(m =>
         m.Halo(
                 [
-                    (0.55f, Hide.Lilac with { A = 0 }),
-                    (0.85f, Hide.Lilac with { A = 0.14f }),
-                    (0.955f, Hide.Lilac with { A = 0.42f }),
+                    (0.55f, Color.White with { A = 0 }),
+                    (0.85f, Color.White with { A = 0.1f }),
+                    (0.955f, Color.White with { A = 0.32f }),
                     (0.968f, Color.White with { A = 0.9f }),
-                    (0.988f, Color.White with { A = 0.9f }),
-                    (1, Hide.Shade with { A = 0.5f }),
+                    (0.984f, Color.White with { A = 0.9f }),
+                    (0.996f, Hide.Violet with { A = 0.8f }),
                     (1.025f, Hide.Shade with { A = 0 }),
                 ],
                 sides: 56

@@ -11,10 +11,10 @@ public static class Bursts
             new SceneObject("Paper").With(
                 new ParticleEmitter
                 {
-                    Burst = 26,
-                    Size = 0.38f,
-                    Speed = 11,
-                    Spread = 1.1f,
+                    Burst = 30,
+                    Size = 0.5f,
+                    Speed = 14,
+                    Spread = 1.5f,
                 }
             ),
             new SceneObject("Puff").With(
@@ -25,7 +25,7 @@ public static class Bursts
                     Burst = 6,
                     Seconds = 0.4f,
                     Size = 0.6f,
-                    Speed = 8,
+                    Speed = 11,
                     Spread = 2,
                     Gravity = 0,
                     Drag = 5,

@@ -15,7 +15,7 @@ public static class BodyParts
 
     /// <summary>Hangs from its shoulder.</summary>
     public static readonly Model Arm = new(m =>
-        m.Lathe(Color.White, [(0, -0.56f), (0.13f, -0.44f), (0.085f, 0)], sides: 5).Smooth()
+        m.Lathe(Color.White, [(0, -0.57f), (0.125f, -0.47f), (0.075f, -0.33f), (0.085f, 0)], sides: 5).Smooth()
     );
 
     /// <summary>Hangs from its hip.</summary>
@@ -49,7 +49,7 @@ public static class BodyParts
                     head.Face(skin);
                     dress(head);
                 })
-                .Turned(pitch: -22)
+                .Turned(pitch: -20)
                 .At(0, 1.4f, 0);
 
         /// <summary>Covers the crown and the back of the head.</summary>
@@ -57,7 +57,7 @@ public static class BodyParts
 
         /// <summary>Spins a profile that starts at the hat's brim, and sets it on the back of the head.</summary>
         public Piece Hat(Color color, IReadOnlyList<(float Radius, float Y)> profile, int sides = 10) =>
-            m.Lathe(color, profile, sides).Turned(pitch: -14).At(0, 0.23f, -0.05f);
+            m.Lathe(color, profile, sides).Turned(pitch: -4).At(0, 0.23f, -0.03f);
 
         public Piece Moustache(Color color) =>
             m.Cone(color, 0.075f, 0.26f, sides: 4).Turned(yaw: 20, roll: -100).At(0, -0.1f, 0.43f).Mirrored();

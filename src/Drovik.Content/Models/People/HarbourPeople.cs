@@ -21,7 +21,7 @@ public static class HarbourPeople
                     head.Hat(navy, [(0.38f, -0.02f), (0.38f, 0.14f)]);
                     head.Hat(navy, [(0.38f, 0.12f), (0.49f, 0.2f), (0.41f, 0.25f)]);
                     head.Hat(Color.White, [(0.41f, 0.25f), (0, 0.31f)]);
-                    head.Sphere(Color.Hex(0xF0383B), 0.12f, sides: 6).At(0, 0.58f, -0.14f);
+                    head.Sphere(Color.Hex(0xF0383B), 0.12f, sides: 6).At(0, 0.59f, -0.05f);
                 }
             );
         }),

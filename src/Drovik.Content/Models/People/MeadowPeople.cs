@@ -3,7 +3,7 @@ namespace Drovik.Content.Models.People;
 using Kestrix.Engine.Rendering;
 using static BodyParts;
 
-/// <summary>Picnickers in pink bonnets, villagers in blue bobble caps, and farmers under straw.</summary>
+/// <summary>Picnickers in pink frocks, villagers in blue bobble caps, and farmers under straw.</summary>
 public static class MeadowPeople
 {
     private static readonly Outfit Picnicker = new(
@@ -17,8 +17,8 @@ public static class MeadowPeople
                 {
                     head.Hair(Color.Hex(0xFFC93C));
                     head.Sphere(Color.Hex(0xFFC93C), 0.17f, sides: 5).At(0.46f, -0.08f, -0.12f).Mirrored();
-                    head.Hat(Color.Hex(0xFF7DB5), [(0, 0), (0.52f, 0), (0.33f, 0.09f), (0.26f, 0.27f), (0, 0.32f)]);
-                    head.Hat(Color.White, [(0.36f, 0.08f), (0.31f, 0.18f)]);
+                    head.Hat(Color.Hex(0xFFF6EC), [(0, 0), (0.5f, 0), (0.33f, 0.09f), (0.26f, 0.27f), (0, 0.32f)]);
+                    head.Hat(Color.Hex(0xFF3D8B), [(0.38f, 0.07f), (0.3f, 0.2f)]);
                 }
             );
         }),
@@ -38,7 +38,7 @@ public static class MeadowPeople
                     head.Hair(Color.Hex(0x6B3A22));
                     head.Hat(Color.Hex(0x2F7DF6), [(0.39f, 0), (0.36f, 0.2f), (0.2f, 0.36f), (0, 0.41f)]);
                     head.Hat(Color.Hex(0xBFE3FF), [(0.42f, -0.04f), (0.43f, 0.09f), (0.36f, 0.12f)]);
-                    head.Sphere(Color.White, 0.13f, sides: 6).At(0, 0.68f, -0.17f);
+                    head.Sphere(Color.White, 0.13f, sides: 6).At(0, 0.7f, -0.06f);
                 }
             );
         }),
@@ -57,7 +57,7 @@ public static class MeadowPeople
                 {
                     head.Hair(Color.Hex(0xC4571F));
                     head.Moustache(Color.Hex(0xC4571F));
-                    head.Hat(Color.Hex(0xF7CB45), [(0, 0), (0.68f, 0), (0.33f, 0.09f), (0.25f, 0.34f), (0, 0.38f)]);
+                    head.Hat(Color.Hex(0xF7CB45), [(0, 0), (0.62f, 0), (0.33f, 0.09f), (0.25f, 0.34f), (0, 0.38f)]);
                     head.Hat(Color.Hex(0xE8453C), [(0.36f, 0.08f), (0.31f, 0.2f)]);
                 }
             );

@@ -18,8 +18,8 @@ public static class OrchardPeople
                 {
                     head.Hair(apple);
                     head.Hat(Color.Hex(0xD99A4E), [(0.25f, 0.1f), (0.42f, 0.36f), (0.34f, 0.36f), (0, 0.3f)], sides: 8);
-                    head.Sphere(apple, 0.16f, sides: 6).At(0.14f, 0.66f, -0.07f).Mirrored();
-                    head.Sphere(Color.Hex(0xB6E83A), 0.16f, sides: 6).At(0, 0.62f, -0.31f);
+                    head.Sphere(apple, 0.16f, sides: 6).At(0.14f, 0.65f, 0.03f).Mirrored();
+                    head.Sphere(Color.Hex(0xB6E83A), 0.16f, sides: 6).At(0, 0.65f, -0.21f);
                 }
             );
         }),
@@ -39,7 +39,7 @@ public static class OrchardPeople
                 head =>
                 {
                     head.Hair(Color.Hex(0x6C7088));
-                    head.Hat(suit, [(0, 0), (0.62f, 0), (0.34f, 0.08f)]);
+                    head.Hat(suit, [(0, 0), (0.56f, 0), (0.34f, 0.08f)]);
                     head.Hat(honey, [(0.36f, 0.06f), (0.35f, 0.27f), (0.2f, 0.46f), (0, 0.52f)], sides: 8);
                     head.Hat(Ink, [(0.375f, 0.24f), (0.295f, 0.37f)], sides: 8);
                 }
@@ -61,8 +61,8 @@ public static class OrchardPeople
                 {
                     head.Hair(velvet);
                     head.Ring(Gold, 0.09f, 0.14f, sides: 8).OnSphere(HeadRadius + 0.02f, 5, 22);
-                    head.Hat(Gold, [(0.36f, 0), (0.42f, 0.2f), (0, 0.2f)], sides: 8);
-                    head.Hat(Color.Hex(0x22E89A), [(0, 0.1f), (0.36f, 0.48f), (0.22f, 0.66f), (0, 0.66f)], sides: 6)
+                    head.Hat(Gold, [(0.4f, 0), (0.44f, 0.2f), (0, 0.2f)], sides: 8);
+                    head.Hat(Color.Hex(0x22E89A), [(0.12f, 0.2f), (0.36f, 0.48f), (0.22f, 0.66f), (0, 0.66f)], sides: 6)
                         .Flat()
                         .Glowing(0.35f);
                 }
@@ -84,7 +84,7 @@ public static class OrchardPeople
                 {
                     head.Hair(Color.Hex(0xD5D8E6));
                     head.Moustache(Color.White);
-                    head.Hat(cloak, [(0, 0), (0.52f, 0), (0.31f, 0.06f), (0.33f, 0.36f), (0, 0.36f)], sides: 8);
+                    head.Hat(cloak, [(0, 0), (0.52f, 0), (0.38f, 0.06f), (0.36f, 0.36f), (0, 0.36f)], sides: 8);
                     head.Group(key =>
                         {
                             key.Torus(Gold, 0.17f, 0.065f, sides: 8, tubeSides: 4).Turned(pitch: 90).At(0, 0.55f, 0);
@@ -92,7 +92,7 @@ public static class OrchardPeople
                             key.Box(Gold, 0.2f, 0.12f, 0.1f).At(0.12f, 0.12f, 0);
                         })
                         .Glowing(0.4f)
-                        .At(0, 0.55f, -0.14f);
+                        .At(0, 0.57f, -0.05f);
                 }
             );
         }),

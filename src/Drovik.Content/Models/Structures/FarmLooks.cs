@@ -71,9 +71,9 @@ public static class FarmLooks
         m.Box(BarnRed.Darker(0.3f), 2.1f, 2, 0.1f).At(0, 0, -1.86f);
         m.Box(Whitewash, 0.16f, 2.8f, 0.1f).Turned(roll: 46).At(1, 0.03f, -1.9f).Mirrored();
         m.RoundSign(
-                Whitewash,
+                Color.Hex(0xFFE9A8),
                 0.9f,
-                sign => sign.Add(Groceries.Ham).Scaled(1.15f).Turned(yaw: -35).At(-0.13f, 0.05f, -0.1f)
+                sign => sign.Add(Groceries.Ham).Scaled(1.3f).Turned(yaw: -35).At(-0.13f, 0.05f, -0.1f)
             )
             .At(0, 3.7f, -2.4f);
     }

@@ -22,8 +22,8 @@ public static class GateLooks
 
     private static readonly Model LanternPiers = Piers(m =>
     {
-        m.Cylinder(Lamplight, 0.36f, 0.6f, topRadius: 0.46f, sides: 4).Glowing();
-        m.Cone(Color.Hex(0xE8453C), 0.72f, 0.5f, sides: 4).Flat().At(0, 0.6f, 0);
+        m.Cylinder(Lamplight, 0.62f, 0.75f, topRadius: 0.52f, sides: 4).Glowing();
+        m.Cone(Color.Hex(0xE8453C), 0.62f, 0.45f, sides: 4).Flat().At(0, 0.75f, 0);
     });
 
     private static readonly Model GemPiers = Piers(m =>

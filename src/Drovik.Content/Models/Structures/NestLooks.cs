@@ -34,9 +34,9 @@ public static class NestLooks
             m.Tube(dice.Pick([Wood, PaleWood, Straw]), twig, 0.15f, 0.07f, sides: 4);
         }
 
-        foreach (var (yaw, size) in new[] { (-78, 1.2f), (-62, 0.9f), (68, 1.3f), (84, 0.9f) })
+        foreach (var (yaw, size) in new[] { (-78, 1.2f), (-58, 0.9f), (68, 1.3f), (89, 0.9f) })
         {
-            m.Add(Groceries.Egg).Tinted(Hide.Lilac.Lighter(0.6f)).Scaled(size).At(Around(Radius - 0.35f, yaw, 0.6f));
+            m.Add(Groceries.Egg).Tinted(Color.Hex(0xFFF3FB)).Scaled(size).At(Around(Radius - 0.35f, yaw, 0.6f));
         }
     });
 

@@ -11,13 +11,13 @@ using static Theme;
 public static class WorldWidgetTemplates
 {
     [Template]
-    public static SceneObject ShopWidget() => Invitation(Palette.Blue, "UpgradeIcon", "Widget.Shop", height: 60);
+    public static SceneObject ShopWidget() => Invitation(Palette.Blue, "UpgradeIcon", "Widget.Shop", height: 16);
 
     [Template]
-    public static SceneObject FarmWidget() => Invitation(Palette.Green, "FarmIcon", "Widget.Farm", height: 60);
+    public static SceneObject FarmWidget() => Invitation(Palette.Green, "FarmIcon", "Widget.Farm", height: 0);
 
     [Template]
-    public static SceneObject QuestWidget() => Invitation(Palette.Violet, "QuestIcon", "Widget.Quest", height: 56);
+    public static SceneObject QuestWidget() => Invitation(Palette.Violet, "QuestIcon", "Widget.Quest", height: 84);
 
     [Template]
     public static SceneObject LevelGateWidget() =>
