@@ -1,6 +1,7 @@
 namespace Drovik.Tests.Hunt;
 
 using Drovik.Entities.Actor;
+using Drovik.Entities.Npc;
 using Kestrix.Engine.Animation;
 
 public sealed class LooksTests
@@ -22,15 +23,21 @@ public sealed class LooksTests
     public void Prey_flees_shrinks_as_it_is_swallowed_and_comes_back_from_the_pool_whole()
     {
         using var game = TestGame.Start();
-        var crowd = game.Npcs.Select(npc => npc.Actor?.Model).OfType<SceneObject>().ToList();
+        var villager = game.Asset<NpcConfig>("Villager");
+        bool IsVillager(Npc npc) => npc.NpcConfig == villager;
+        game.Run(10);
+        var crowd = game.Npcs.Where(IsVillager).Select(npc => npc.Actor?.Model).OfType<SceneObject>().ToList();
 
-        game.HuntUntil(() => crowd.Any(model => ClipOf(model) == "Flee"));
-        game.HuntUntil(() => crowd.Any(model => ClipOf(model) == "Captured"));
+        game.HuntUntil(() => crowd.Any(model => ClipOf(model) == "Flee"), isWanted: IsVillager);
+        game.HuntUntil(() => crowd.Any(model => ClipOf(model) == "Captured"), isWanted: IsVillager);
         var eaten = crowd.First(model => ClipOf(model) == "Captured");
         var body = Assert.Single(eaten.GetAllInChildren<ActorCameraVisibilityDetector>()).Transform;
         game.RunUntil(() => body.LocalScale.X < 0.5f, 1);
 
-        game.RunUntil(() => game.Npcs.Any(npc => npc.IsAlive && npc.Actor?.Model == eaten) && body.LocalScale.X == 1, 30);
+        game.RunUntil(
+            () => game.Npcs.Any(npc => npc.IsAlive && npc.Actor?.Model == eaten) && body.LocalScale.X == 1,
+            30
+        );
     }
 
     private static string ClipOf(SceneObject model) => model.Require<Animator>().CurrentClip.Name;

@@ -19,10 +19,8 @@ public static class Grin
         m.Tube(Hide.Violet, [.. Steps().Select(across => Point(across, 0, 0))], 0.06f, sides: 4);
         foreach (var across in new[] { 0.14f, 0.42f, 0.68f })
         {
-            Tooth(m, across, from: 0.97f, to: 0.48f);
+            Tooth(m, across);
         }
-
-        Tooth(m, 0.55f, from: 0.1f, to: 0.5f);
     });
 
     private static float Arch(float across) => 1 - across * across;
@@ -37,8 +35,8 @@ public static class Grin
             across * HalfWidthDegrees
         );
 
-    private static void Tooth(ModelBuilder m, float across, float from, float to) =>
-        m.Tube(Color.White, [Point(across, from, -0.04f), Point(across, to, 0.07f)], 0.145f, 0.02f, sides: 5)
+    private static void Tooth(ModelBuilder m, float across) =>
+        m.Tube(Color.White, [Point(across, 0.97f, -0.04f), Point(across, 0.48f, 0.07f)], 0.145f, 0.02f, sides: 5)
             .Glowing(0.7f)
             .Mirrored();
 

@@ -43,9 +43,7 @@ public static class OldTownPeople
                     head.Hair(Color.Hex(0x33304D));
                     head.Hat(Color.Hex(0x33304D), [(0.39f, 0), (0.43f, 0.4f), (0.3f, 0.66f), (0, 0.74f)], sides: 8);
                     head.Hat(Gold, [(0.42f, -0.02f), (0.425f, 0.08f)], sides: 8);
-                    head.Capsule(Color.Hex(0xFF3B44), 0.11f, 0.55f, sides: 5)
-                        .Turned(roll: -12)
-                        .At(0.36f, 0.5f, -0.08f);
+                    head.Capsule(Color.Hex(0xFF3B44), 0.11f, 0.55f, sides: 5).Turned(roll: -12).At(0.36f, 0.5f, -0.08f);
                 }
             );
         }),

@@ -36,14 +36,14 @@ public static class ResearchPeople
         {
             var suit = Color.Hex(0xFF7A21);
             m.Trunk(suit, hem: 0.37f);
-            m.Box(Color.Hex(0xDDE3F0), 0.56f, 0.6f, 0.3f).At(0, 0.5f, -0.44f);
+            m.Box(Color.Hex(0x19C2B0), 0.56f, 0.6f, 0.3f).At(0, 0.5f, -0.44f);
             m.Box(Color.Hex(0x19C2B0), 0.28f, 0.2f, 0.1f).At(0, 0.62f, 0.33f);
             m.Head(
                 Brown,
                 head =>
                 {
-                    head.Dome(Color.White, 0.52f, sides: 10).Turned(pitch: -70).At(0, 0, 0.03f);
-                    head.Torus(Color.Hex(0x19C2B0), 0.46f, 0.09f, sides: 10, tubeSides: 4)
+                    head.Dome(suit, 0.52f, sides: 10).Turned(pitch: -70).At(0, 0, 0.03f);
+                    head.Torus(Color.White, 0.46f, 0.09f, sides: 10, tubeSides: 4)
                         .Turned(pitch: 110)
                         .At(0, -0.02f, 0.08f);
                     head.Cone(Color.Hex(0xDDE3F0), 0.06f, 0.4f, sides: 4).At(0.25f, 0.4f, -0.15f);

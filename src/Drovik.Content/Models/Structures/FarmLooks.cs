@@ -1,5 +1,6 @@
 namespace Drovik.Content.Models.Structures;
 
+using Drovik.Content.Models.Scenery;
 using Kestrix.Engine.Animation;
 using Kestrix.Engine.Navigation;
 using Kestrix.Engine.Rendering;
@@ -63,19 +64,14 @@ public static class FarmLooks
 
     private static void Barn(ModelBuilder m)
     {
-        m.Box(BarnRed.Darker(0.12f), 5.2f, 2.8f, 3.6f).FadingTo(BarnRed);
-        m.Roof(BarnRed, 3.6f, 1.9f, 5.2f).Turned(yaw: 90).At(0, 2.8f, 0);
-        m.Group(roof => roof.TiledRoof(Color.Hex(0x58669E), 4, 2.15f, 5.9f)).Turned(yaw: 90).At(0, 2.6f, 0.1f);
-        m.Box(Whitewash, 0.26f, 2.8f, 0.26f).At(2.55f, 0, -1.75f).Mirrored();
-        m.Box(Whitewash, 2.5f, 2.2f, 0.1f).At(0, 0, -1.82f);
-        m.Box(BarnRed.Darker(0.3f), 2.1f, 2, 0.1f).At(0, 0, -1.86f);
-        m.Box(Whitewash, 0.16f, 2.8f, 0.1f).Turned(roll: 46).At(1, 0.03f, -1.9f).Mirrored();
+        m.BoardedHouse(BarnRed, Color.Hex(0x58669E), new Vector3(5.2f, 2.8f, 3.6f), rise: 1.9f);
+        m.BracedDoors(BarnRed.Darker(0.3f), 2.3f, 2).At(0, 0, -1.82f);
         m.RoundSign(
                 Color.Hex(0xFFE9A8),
                 0.9f,
                 sign => sign.Add(Groceries.Ham).Scaled(1.3f).Turned(yaw: -35).At(-0.13f, 0.05f, -0.1f)
             )
-            .At(0, 3.7f, -2.4f);
+            .At(0, 3.75f, -2.8f);
     }
 
     private static void Silo(ModelBuilder m)

@@ -89,7 +89,7 @@ public static class GateLooks
         return gate.With(new ClipPlayer(opening));
     }
 
-    private static float Swing(float t) => 88 * Ease.OutAndBack(Ease.InOut(Ease.Between(0.2f, 1, t)));
+    private static float Swing(float t) => 80 * Ease.OutAndBack(Ease.InOut(Ease.Between(0.2f, 1, t)));
 
     private static SceneObject Leaf(Model door) => new SceneObject("Door").With(new MeshRenderer(door));
 

@@ -1,6 +1,7 @@
 namespace Drovik.Content.Models.Structures;
 
 using Drovik.Content.Models.Creature;
+using Drovik.Content.Models.Scenery;
 using Kestrix.Engine.Navigation;
 using Kestrix.Engine.Rendering;
 using static Drovik.Content.Models.Scenery.Materials;
@@ -9,7 +10,6 @@ using static Drovik.Content.Models.Scenery.Materials;
 public static class ShopLooks
 {
     private const float Width = 7;
-    private const int Stripes = 9;
 
     private static readonly uint[] Potions = [0xFF4F7B, 0x3DDCFF, 0x7CF05A, 0xFFD23F, 0xC77DFF];
 
@@ -17,11 +17,11 @@ public static class ShopLooks
     {
         m.Box(PaleWood, Width + 0.8f, 0.16f, 6.2f);
         Hut(m);
-        m.Group(Awning).Turned(pitch: -20).At(0, 3.35f, 0.4f);
+        m.Awning(Color.Hex(0xFF4768), Width, 1.8f).At(0, 3.2f, 0.3f);
         m.Cylinder(Whitewash, 0.1f, 2.75f, sides: 6).At(Width / 2 - 0.15f, 0, -1.2f).Mirrored();
         m.Group(Counter).At(0, 0.16f, -2.3f);
-        m.Add(Scenery.Furniture.Barrel.Model).At(3.3f, 0.16f, -2.4f);
-        m.Add(Scenery.Furniture.Crate.Model).Turned(yaw: 12).At(-3.25f, 0.16f, -2.4f);
+        m.Add(Furniture.Barrel.Model).At(3.3f, 0.16f, -2.4f);
+        m.Add(Furniture.Crate.Model).Turned(yaw: 12).At(-3.25f, 0.16f, -2.4f);
     });
 
     public static SceneObject ShopModel() =>
@@ -31,10 +31,10 @@ public static class ShopLooks
 
     private static void Hut(ModelBuilder m)
     {
-        m.Box(Whitewash, Width - 0.6f, 3.5f, 2.5f).At(0, 0, 1.6f);
+        m.Group(hut => hut.BoardedHouse(Whitewash, Color.Hex(0x1FA5B8), new Vector3(2.5f, 3.5f, Width - 0.6f), 1.2f))
+            .Turned(yaw: 90)
+            .At(0, 0, 1.6f);
         m.Box(Hide.Plum, Width - 2, 1.9f, 0.1f).At(0, 0.7f, 0.33f);
-        m.Roof(Whitewash, Width - 0.6f, 1.1f, 2.5f).At(0, 3.5f, 1.6f);
-        m.TiledRoof(Color.Hex(0x1FA5B8), Width + 0.2f, 1.3f, 3).At(0, 3.45f, 1.7f);
         m.RoundSign(Hide.Shade, 1.05f, UpArrow).At(0, 4.9f, 0.6f);
     }
 
@@ -53,17 +53,6 @@ public static class ShopLooks
                 0.14f
             )
             .Glowing(0.6f);
-
-    private static void Awning(ModelBuilder m)
-    {
-        const float Stripe = Width / Stripes;
-        for (var i = 0; i < Stripes; i++)
-        {
-            var (cloth, x) = (i % 2 == 0 ? Color.Hex(0xFF4768) : Whitewash, (i + 0.5f) * Stripe - Width / 2);
-            m.Box(cloth, Stripe, 0.1f, 1.8f).At(x, 0, -0.9f);
-            m.Cylinder(cloth, Stripe / 2, 0.09f).Turned(pitch: -25).At(x, -0.04f, -1.78f);
-        }
-    }
 
     private static void Counter(ModelBuilder m)
     {
