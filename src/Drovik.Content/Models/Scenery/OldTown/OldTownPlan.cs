@@ -106,8 +106,7 @@ public static class OldTownPlan
         plan.FlowerBed(new(-12, 94.6f), 2.8f);
         plan.Bunting(new(-5, 55), new(5, 55));
         plan.Bunting(new(-5, 92), new(5, 92));
-        plan.Bunting(new(-39, 81.7f), new(-31, 81.7f), new(-23, 81.7f));
-        plan.Bunting(new(23, 81.7f), new(31, 81.7f), new(39, 81.7f));
+        plan.Plant(Furniture.Lamp, new(-36, 81.6f), new(-27, 81.6f), new(27, 81.6f), new(36, 81.6f));
         foreach (var side in (int[])[-1, 1])
         {
             plan.FlowerBed(new(side * 9, 69), 2.2f);

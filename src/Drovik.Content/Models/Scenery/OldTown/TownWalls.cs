@@ -54,8 +54,8 @@ internal static class TownWalls
             }
         }
 
-        Moat(plan, 52, GapSouth - 0.4f);
-        Moat(plan, GapNorth + 0.4f, NorthEnd);
+        Moat(plan, 52, GapSouth - 2.2f);
+        Moat(plan, GapNorth + 2.2f, NorthEnd);
         Barriers.GreenHedge.Run(plan, new(51.4f, 51), new(51.4f, GapSouth - 0.6f));
         Barriers.GreenHedge.Run(plan, new(51.4f, GapNorth + 0.6f), new(51.4f, 122));
     }

@@ -8,26 +8,29 @@ internal static class Emblems
 {
     private const float TopCoat = 0.01f;
 
+    // Tone on tone, so that the crew in their white and orange stand out against it.
+    private static readonly Color Marking = Color.Hex(0xA6D2EE);
+
     public static readonly Prop Atom = Badge(
-        Teal,
+        Color.Hex(0x5FB2C4),
         m =>
         {
-            m.Disc(Warning, 0.5f, sides: 12);
+            m.Disc(Marking, 0.5f, sides: 12);
             for (var yaw = 30; yaw < 180; yaw += 60)
             {
-                m.Ring(Hull, 2.25f, 2.65f, sides: 24).Scaled(0.4f, 1, 1).Turned(yaw: yaw);
+                m.Ring(Marking, 2.25f, 2.65f, sides: 24).Scaled(0.4f, 1, 1).Turned(yaw: yaw);
             }
         }
     );
 
     public static readonly Prop Planet = Badge(
-        Navy.Lighter(0.15f),
+        Color.Hex(0x6489BE),
         m =>
         {
-            m.Disc(Orange, 1.45f, sides: 20).At(0, TopCoat, 0);
-            m.Ring(Hull, 2.1f, 2.7f, sides: 24).Scaled(1, 1, 0.38f).Turned(pitch: 0.6f, yaw: -20).At(0, TopCoat, 0);
-            m.Disc(Warning, 0.3f, sides: 4).At(-1.3f, 0, 2);
-            m.Disc(Warning, 0.3f, sides: 4).At(1.4f, 0, -1.9f);
+            m.Disc(Marking.Darker(0.08f), 1.45f, sides: 20).At(0, TopCoat, 0);
+            m.Ring(Marking, 2.1f, 2.7f, sides: 24).Scaled(1, 1, 0.38f).Turned(pitch: 0.6f, yaw: -20).At(0, TopCoat, 0);
+            m.Disc(Marking, 0.3f, sides: 4).At(-1.3f, 0, 2);
+            m.Disc(Marking, 0.3f, sides: 4).At(1.4f, 0, -1.9f);
         }
     );
 
@@ -36,12 +39,12 @@ internal static class Emblems
         Prop.Soft(m =>
         {
             Vector2[] corner = [new(3, 5), new(5, 5), new(5, 3), new(4.6f, 3), new(4.6f, 4.6f), new(3, 4.6f)];
-            m.Disc(Color.Lerp(field, Steel, 0.3f), 3.6f, sides: 6).Lying(GroundLevel.Plaza);
-            m.Ring(Hull, 3.6f, 3.85f, sides: 6).Lying(GroundLevel.Plaza);
+            m.Disc(field, 3.6f, sides: 6).Lying(GroundLevel.Plaza);
+            m.Ring(Marking, 3.6f, 3.85f, sides: 6).Lying(GroundLevel.Plaza);
             m.Group(device).Lying(GroundLevel.Marking);
             for (var yaw = 0; yaw < 360; yaw += 90)
             {
-                m.Polygon(Orange, corner).Turned(yaw: yaw).Lying(GroundLevel.Plaza);
+                m.Polygon(Warning, corner).Turned(yaw: yaw).Lying(GroundLevel.Plaza);
             }
         });
 }
