@@ -16,7 +16,7 @@ internal static class Farmland
         plan.Place(Farmyard.Scarecrow, 16.5f, -10.2f, yaw: 15);
         plan.Place(Farmyard.Barn, 36.5f, -14.5f);
         plan.Clearing(Dirt, new(35.8f, -20), 3);
-        plan.Plant(Nature.Oak, new Vector2(37.8f, -9.8f));
+        plan.Plant(Nature.Bush, new(34.6f, -10.4f), new(36.8f, -10.2f), new(39, -10.4f));
         plan.Drift(new(22.5f, -7), 2.3f, 0.7f, Crops.Buttercup, Crops.RedTulip);
         plan.Drift(new(36.5f, -4.5f), 2.2f, 0.7f, Crops.Cornflower, Nature.Daisy);
         plan.Place(Farmyard.Cart, 37, -25.5f, yaw: 25);

@@ -21,7 +21,7 @@ internal static class Outings
     public static readonly Prop RowingBoat = Prop.Soft(ModelRowingBoat);
     public static readonly Prop Sandcastle = Prop.Soft(ModelSandcastle);
 
-    /// <summary>Pennants on a line between two poles, along x.</summary>
+    /// <summary>Pennants on a line between two poles that stand east and west of each other.</summary>
     public static void Bunting(this SceneryPlan plan, Vector2 from, Vector2 to)
     {
         const float Height = 3.3f;
