@@ -118,6 +118,7 @@ public static class OldTownPlan
         plan.Plant(Blossom, new(-9.5f, 53), new(9.5f, 53), new(-38.3f, 101.5f));
         plan.Plant(Maple, new(37.5f, 93), new(-38, 52.5f), new(38, 52.5f));
         plan.Plant(RoseBush, new(-33, 51.8f), new(20, 51.8f));
+        plan.Plant(Nature.Bush, new(45.6f, 50), new(46.6f, 47.6f), new(45.8f, 45), new(48.6f, 49.6f));
         plan.Woods(Area(-44, 122, 46, 131), 4, Nature.Oak, Maple, Blossom);
         plan.Woods(Area(-47, 50, -44, 76), 3.6f, Nature.Pine);
         plan.Woods(Area(-47, 95, -44, 126), 3.6f, Nature.Pine);

@@ -22,12 +22,12 @@ public static class ResearchPlan
     [Template]
     public static SceneObject ResearchScenery() => Plan.Build("ResearchScenery");
 
-    /// <summary>The town's lawn gives way to frost under the pines outside its wall.</summary>
+    /// <summary>The neighbours' grass gives way to frost under the pines outside the town wall.</summary>
     private static Color GroundAt(Vector2 point) =>
         Color.Lerp(
             Noise.Mottle(point, OldTownPlan.Lawn),
             Noise.Mottle(point, PaleRock, Frost, Frost, Snow.Darker(0.03f)),
-            (-47 - point.X) / (2 + 4 * Noise.At(point, 4))
+            MathF.Min(-47 - point.X, 2 * (point.Y - 44.5f)) / (2 + 4 * Noise.At(point, 4))
         );
 
     private static void Perimeter(SceneryPlan plan)
