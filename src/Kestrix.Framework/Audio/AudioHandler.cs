@@ -136,8 +136,9 @@ public sealed partial class AudioHandler : Component, IPoolable, IPlayable
             Position = VirtualParent.Position;
         }
 
+        // A loop has no end to fade towards: it would go round in silence for ever.
         if (
-            Settings is { FadeOutDuration: > 0 and var fadeOut }
+            Settings is { Loop: false, FadeOutDuration: > 0 and var fadeOut }
             && source is { IsPlaying: true, Clip: { } clip }
             && source.Time >= clip.Length - fadeOut
             && !fader.IsFading

@@ -22,7 +22,7 @@ public sealed class AudioSettings
     public float MaxDistance = 500;
     public float FadeInDuration;
 
-    /// <summary>Used both when the sound is stopped and before the end of its clip.</summary>
+    /// <summary>Used both when the sound is stopped and before the end of a clip that does not loop.</summary>
     public float FadeOutDuration;
 
     public void CopyFrom(AudioSettings other)

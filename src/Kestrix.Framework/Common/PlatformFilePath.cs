@@ -3,6 +3,7 @@ namespace Kestrix;
 using Kestrix.Engine.Storage;
 
 /// <summary>An authored file location below one of the application's folders.</summary>
+[Serializable]
 public struct PlatformFilePath
 {
     private const string FILENAME_WITH_EXTENSION_FORMAT = "{0}.{1}";

@@ -4,9 +4,9 @@ namespace Kestrix;
 public abstract class Singleton<T>
     where T : class, new()
 {
-    private static T? instance;
+    private static T? _instance;
 
-    static Singleton() => StaticState.ResetOnStop(() => instance = null);
+    static Singleton() => StaticState.ResetOnStop(() => _instance = null);
 
-    public static T Instance => instance ??= new T();
+    public static T Instance => _instance ??= new T();
 }

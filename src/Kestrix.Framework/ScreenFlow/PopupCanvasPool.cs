@@ -8,25 +8,26 @@ internal sealed class PopupCanvasPool(Canvas screenCanvas)
 {
     private const string CanvasName = "[Canvas] - Popup";
 
-    private readonly Dictionary<PopupBase, Canvas> allocatedPopupCanvas = [];
-    private readonly Stack<Canvas> availablePopupCanvas = [];
+    private Dictionary<PopupBase, Canvas> AllocatedPopupCanvas { get; } = [];
+
+    private Stack<Canvas> AvailablePopupCanvas { get; } = [];
 
     public static Canvas? GetCanvas(PopupBase popupBase) => popupBase.SceneObject.GetInParents<Canvas>();
 
     /// <param name="prefab">What a new canvas is made from; without it, one is made like the screens' canvas.</param>
     public Canvas AllocatePopupCanvas(PopupBase popupInstance, Canvas? prefab)
     {
-        var canvas = availablePopupCanvas.TryPop(out var free) ? free : CreatePopupCanvas(prefab);
-        allocatedPopupCanvas[popupInstance] = canvas;
+        var canvas = AvailablePopupCanvas.TryPop(out var free) ? free : CreatePopupCanvas(prefab);
+        AllocatedPopupCanvas[popupInstance] = canvas;
         canvas.SceneObject.IsActive = true;
         return canvas;
     }
 
     public void RecyclePopupCanvas(PopupBase popupInstance)
     {
-        if (allocatedPopupCanvas.Remove(popupInstance, out var canvas))
+        if (AllocatedPopupCanvas.Remove(popupInstance, out var canvas))
         {
-            availablePopupCanvas.Push(canvas);
+            AvailablePopupCanvas.Push(canvas);
             canvas.SceneObject.IsActive = false;
         }
     }

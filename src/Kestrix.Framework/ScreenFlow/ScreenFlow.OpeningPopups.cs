@@ -73,7 +73,7 @@ public partial class ScreenFlow
         return new Departure(
             this,
             top.View.RequestHide(args),
-            top.Config.Overlaps,
+            top.Config.OverlapsWith(next),
             whenHidden: () =>
             {
                 Guard.Raise<ScreenBase>(onHide, top.View);

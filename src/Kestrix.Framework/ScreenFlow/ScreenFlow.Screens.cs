@@ -88,7 +88,7 @@ public partial class ScreenFlow
         return new Departure(
             this,
             view.RequestHide(args),
-            config.Overlaps,
+            config.OverlapsWith(next),
             whenHidden: () =>
             {
                 Guard.Raise<ScreenBase>(onHide, view);

@@ -79,6 +79,17 @@ public sealed class AudioPlaybackTests
     }
 
     [Fact]
+    public void A_loop_keeps_its_volume_past_the_end_of_its_clip()
+    {
+        using var engine = TestEngine.Start();
+        var handler = Orlune.Instance.Play(Sounds.Loaded("a"), new() { Loop = true, FadeOutDuration = 0.2f });
+
+        engine.Run(2.5);
+
+        Assert.Equal((true, 1), (handler.IsPlaying, handler.Volume()));
+    }
+
+    [Fact]
     public void A_stop_overrules_the_fade_in_even_of_a_clip_that_is_still_loading()
     {
         using var engine = TestEngine.Start();

@@ -83,6 +83,13 @@ public sealed class CommonUtilityTests
         Assert.Throws<ArgumentException>(() => "1".GetEnumValue<int>());
     }
 
+    [Theory]
+    [InlineData("3")]
+    [InlineData("Monday, Tuesday")]
+    [InlineData(null)]
+    public void Only_the_name_of_a_member_selects_it(string? text) =>
+        Assert.Equal(default, text.GetEnumValue<DayOfWeek>());
+
     private sealed record Lot(string Name, float Weight) : IRandomWeight;
 
     private sealed class Chore : ConfigAsset;

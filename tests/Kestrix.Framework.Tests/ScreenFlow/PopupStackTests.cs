@@ -162,6 +162,25 @@ public sealed class PopupStackTests
         Assert.Same(ui.Flow.CurrentScreenInstance, Assert.Single(Scene.FindAll<ScreenBase>(includeInactive: true)));
     }
 
+    [Fact]
+    public void A_popup_of_the_scene_that_replaces_itself_stays_on_show()
+    {
+        using var ui = new Navigation();
+        var view = ui.BuildView("P").Inactive().Require<PopupBase>();
+        var config = new PopupConfig
+        {
+            AssetName = "P",
+            AnimationType = Intersection,
+            AssetLoaderConfig = new() { IsInScene = true },
+        };
+        ui.Flow.PopupsInScene.Add(new() { Config = config, PopupInstance = view });
+        ui.Start(ui.Screen("S", new() { AllowPopups = true }));
+
+        ui.Open("PP");
+
+        Assert.Equal(("P", true), (ui.Stack, view.IsLive));
+    }
+
     private static Navigation Stacking()
     {
         var ui = new Navigation();

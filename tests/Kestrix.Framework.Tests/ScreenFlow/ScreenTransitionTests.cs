@@ -148,12 +148,16 @@ public sealed class ScreenTransitionTests
         var config = new ScreenConfig
         {
             AssetName = "S",
+            AnimationType = AnimationType.Intersection,
             AssetLoaderConfig = new() { IsInScene = true },
         };
         ui.Flow.ScreensInScene.Add(new() { Config = config, ScreenInstance = view });
         ui.Screen("A");
 
         ui.Start(config);
+        Assert.True(view.IsLive);
+
+        ui.Open("S");
         Assert.True(view.IsLive);
 
         ui.Open("A");

@@ -1,15 +1,14 @@
 namespace Kestrix;
 
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 public static partial class EnumerableExtension
 {
-    public static T? GetRandom<T>(this IList<T>? list) =>
-        list is { Count: > 0 } ? list[Chance.Rules.Range(0, list.Count)] : default;
+    [OverloadResolutionPriority(1)]
+    public static void Swap<T>(this IList<T> list, int i, int j) => (list[i], list[j]) = (list[j], list[i]);
 
-    /// <summary>The last item, or the default value when there is none.</summary>
-    /// <inheritdoc cref="First" path="/remarks"/>
-    public static T? Last<T>(IList<T>? list) => list is { Count: > 0 } ? list[^1] : default;
+    public static void Swap(this IList list, int i, int j) => (list[i], list[j]) = (list[j], list[i]);
 
     /// <summary>Moves every element one place towards the front, and the first to the end.</summary>
     public static void MoveForward(this IList list)
@@ -49,10 +48,4 @@ public static partial class EnumerableExtension
         ObjectSerializer.RequireSerializable(typeof(T), nameof(list));
         return [.. list.Select(item => item is null ? item : item.DeepClone())];
     }
-
-    public static void AddRange<T>(this HashSet<T> hashSet, IEnumerable<T> items) => hashSet.UnionWith(items);
-
-    public static void RemoveRange<T>(this HashSet<T> hashSet, IEnumerable<T> items) => hashSet.ExceptWith(items);
-
-    public static bool ContainsAny<T>(this HashSet<T> lhs, HashSet<T> rhs) => lhs.Overlaps(rhs);
 }

@@ -1,7 +1,5 @@
 namespace Kestrix;
 
-using System.Collections;
-
 public static partial class EnumerableExtension
 {
     /// <summary>Walks by index, so the predicate may change the list.</summary>
@@ -16,42 +14,15 @@ public static partial class EnumerableExtension
 
     public static T? FirstOrDefault<T>(this IReadOnlyList<T>? list) => list is { Count: > 0 } ? list[0] : default;
 
-    /// <summary>Picks from a list that is not empty. With no weight at all, the last item wins.</summary>
-    public static T GetRandomWeight<T>(this IReadOnlyList<T> list, Dice? dice = null)
-        where T : IRandomWeight
-    {
-        var total = 0f;
-        for (var i = 0; i < list.Count; i++)
-        {
-            total += list[i].Weight;
-        }
+    /// <summary>The last item, or the default value when there is none.</summary>
+    /// <inheritdoc cref="First" path="/remarks"/>
+    public static T? Last<T>(IList<T>? list) => list is { Count: > 0 } ? list[^1] : default;
 
-        var remaining = (dice ?? Chance.Rules).Value() * total;
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (list[i].Weight > remaining)
-            {
-                return list[i];
-            }
+    public static void AddRange<T>(this HashSet<T> hashSet, IEnumerable<T> items) => hashSet.UnionWith(items);
 
-            remaining -= list[i].Weight;
-        }
+    public static void RemoveRange<T>(this HashSet<T> hashSet, IEnumerable<T> items) => hashSet.ExceptWith(items);
 
-        return list[^1];
-    }
-
-    public static void Shuffle<T>(this IList<T> list, Dice rnd)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            list.Swap(i, rnd.Range(i, list.Count));
-        }
-    }
-
-    [System.Runtime.CompilerServices.OverloadResolutionPriority(1)]
-    public static void Swap<T>(this IList<T> list, int i, int j) => (list[i], list[j]) = (list[j], list[i]);
-
-    public static void Swap(this IList list, int i, int j) => (list[i], list[j]) = (list[j], list[i]);
+    public static bool ContainsAny<T>(this HashSet<T> lhs, HashSet<T> rhs) => lhs.Overlaps(rhs);
 
     private static bool HasAnswer<T>(IReadOnlyList<T> list, Func<T, bool> match, bool answer)
     {
