@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Drovik.Playtest.Play;
 
 var playtest = new RootCommand("Plays Drovik without a player. Each command exits with 0 only when its figures hold.");
+playtest.Add(PlayCommand.Create());
 
 return playtest.Parse(args).Invoke();

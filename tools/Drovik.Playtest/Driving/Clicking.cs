@@ -16,7 +16,13 @@ public static class Clicking
         {
             element.GetInParents<ScrollView>()?.Reveal(element.Layout);
             game.Step();
+            game.ClickInPlace(element);
+        }
 
+        /// <summary>Clicks the element where it is now, without scrolling.</summary>
+        /// <exception cref="PlaytestException">A player could not click it.</exception>
+        public void ClickInPlace(SceneObject element)
+        {
             var middle = element.Layout.DisplayRect.Center;
             var hit = Canvases.HitAt(middle)?.SceneObject;
             if (!Display.SafeArea.Contains(middle) || !IsWithin(hit?.Transform, element))

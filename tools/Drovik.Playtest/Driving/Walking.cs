@@ -6,8 +6,27 @@ public static class Walking
 {
     private const double LongestWalkSeconds = 120;
 
+    // A building stands on its own position, so a way to it ends at its wall.
+    private const float Doorstep = 8;
+
     extension(HeadlessGame game)
     {
+        /// <summary>The delivery place that is nearest by foot.</summary>
+        public Vector3 NearestNest =>
+            game.Service<IStructureService>()
+                .DeliveryPlaces.Select(place => place.Actor)
+                .OrderBy(game.WayTo)
+                .First()
+                .Position;
+
+        public bool CanReach(Component place) => float.IsFinite(game.WayTo(place));
+
+        /// <summary>The length of the walk there; infinite behind a closed gate.</summary>
+        public float WayTo(Component place) =>
+            new Navigator(game.Creature.Actor).RouteTo(place.Transform.Position) is { Shortfall: < Doorstep } route
+                ? route.Length
+                : float.PositiveInfinity;
+
         /// <summary>Holds the stick in a direction, x to the right and y up the screen, and lets go of it.</summary>
         public void Hold(Vector2 direction, double seconds)
         {
@@ -38,14 +57,7 @@ public static class Walking
             game.StandStill();
         }
 
-        /// <summary>Walks into the delivery place that is nearest by foot.</summary>
-        public void Deliver()
-        {
-            var navigator = new Navigator(game.Creature.Actor);
-            var nests = game.Service<IStructureService>().DeliveryPlaces.Select(place => place.Actor.Position);
-            game.WalkTo(
-                nests.MinBy(nest => navigator.RouteTo(nest) is { Shortfall: < 1 } route ? route.Length : float.MaxValue)
-            );
-        }
+        /// <summary>Walks into the nearest delivery place.</summary>
+        public void Deliver() => game.WalkTo(game.NearestNest);
     }
 }

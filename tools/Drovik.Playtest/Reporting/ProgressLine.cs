@@ -13,5 +13,12 @@ public sealed class ProgressLine : IDisposable
         }
     }
 
+    /// <summary>Writes a line that stays.</summary>
+    public void Print(string line)
+    {
+        Show("");
+        Console.WriteLine(line);
+    }
+
     public void Dispose() => Show("");
 }

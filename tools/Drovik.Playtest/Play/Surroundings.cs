@@ -1,0 +1,29 @@
+namespace Drovik.Playtest.Play;
+
+using Drovik.Core.Spawner;
+using Drovik.Entities.Npc;
+using Drovik.Structure.Registry;
+using Kestrix.Engine.UI;
+using Kestrix.UI;
+
+/// <summary>What a player knows of the island.</summary>
+public static class Surroundings
+{
+    extension(HeadlessGame game)
+    {
+        /// <summary>The kinds of people that are about in plenty, on this side of the closed gates.</summary>
+        public IEnumerable<NpcConfig> Quarry =>
+            game.Service<IStructureService>()
+                .Spawners.Where(spawner => spawner is not TutorialSpawner)
+                .Where(spawner => spawner.SpawnerConfig is { UseRealTime: false } && game.CanReach(spawner))
+                .Select(spawner => spawner.SpawnerConfig?.npcConfig)
+                .OfType<NpcConfig>()
+                .Distinct();
+
+        public Button? ButtonOver(Component structure) =>
+            Scene
+                .FindAll<UIFollowTransform>()
+                .Find(widget => widget.Target == structure.Transform)
+                ?.SceneObject.GetInChildren<Button>();
+    }
+}
