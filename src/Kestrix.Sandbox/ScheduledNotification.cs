@@ -4,5 +4,5 @@ using Kestrix.Engine.Services;
 
 public sealed record ScheduledNotification(string? Channel, DateTime LocalDeliveryTime, Notification Notification)
 {
-    internal bool IsDue => LocalDeliveryTime <= Time.DeviceClock.GetLocalNow().DateTime;
+    internal bool IsDue => LocalDeliveryTime <= Time.DeviceLocalNow;
 }

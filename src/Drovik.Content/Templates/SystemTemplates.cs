@@ -6,6 +6,7 @@ using Kestrix.Engine.Audio;
 using Kestrix.Engine.Cameras;
 using Kestrix.Engine.Content;
 using Kestrix.Engine.UI;
+using Kestrix.Orlune;
 
 /// <summary>What the scene has exactly one of.</summary>
 public static class SystemTemplates
@@ -49,6 +50,9 @@ public static class SystemTemplates
                 }
             );
     }
+
+    [Template]
+    public static SceneObject Music() => new SceneObject("Music").With(new Jukebox());
 
     [Template]
     public static SceneObject CommandConsole() => DebugConsole.Build();

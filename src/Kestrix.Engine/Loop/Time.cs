@@ -39,6 +39,8 @@ public static class Time
 
     public static DateTime DeviceUtcNow => DeviceClock.GetUtcNow().UtcDateTime;
 
+    public static DateTime DeviceLocalNow => DeviceClock.GetLocalNow().DateTime;
+
     internal static void Pass(double seconds) => Unscaled += seconds;
 
     internal static void BeginFrame(double seconds)

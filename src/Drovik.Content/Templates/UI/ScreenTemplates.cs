@@ -18,6 +18,19 @@ public static class ScreenTemplates
     public static SceneObject LoadingScreen()
     {
         var view = new UILoadingScreen();
+        var bar = Bar(out view.LoadingBar, Palette.Green, 38, Strong("Loading.Busy", 18));
+        return new SceneObject("LoadingScreen")
+            .With(new Canvas { SortingOrder = OverEveryPopup })
+            .Holding(TitlePage(bar))
+            .With(view);
+    }
+
+    /// <summary>Lies under the loading screen, and is only seen when the boot ends before the HUD is ready.</summary>
+    [Template]
+    public static SceneObject TitleScreen() => TitlePage(Strong("Loading.Busy", 18)).With(new UITitleScreen());
+
+    private static SceneObject TitlePage(SceneObject footer)
+    {
         var mascot = Element(
             "Mascot",
             Picture("RaysIcon", 560)
@@ -38,11 +51,8 @@ public static class ScreenTemplates
             Heading("Loading.Title", 104).Tinted(Palette.Highlight),
             Strong("Loading.Tagline", 26),
             Element("Gap").Sized(0, 36),
-            Bar(out view.LoadingBar, Palette.Green, 38, Strong("Loading.Busy", 18)).Sized(440, 38)
+            footer.Sized(440, 38)
         );
-        return new SceneObject("LoadingScreen")
-            .With(new Canvas { SortingOrder = OverEveryPopup })
-            .Holding(page.Backed(new Box(Palette.Iris) { FillBottom = Palette.Night }).Stretched())
-            .With(view);
+        return page.Backed(new Box(Palette.Iris) { FillBottom = Palette.Night }).Stretched();
     }
 }

@@ -1,5 +1,7 @@
 namespace Drovik.Notifications;
 
+using Kestrix.Engine.Services;
+
 /// <summary>What a local notification shows. Its properties are stored in the save game.</summary>
 public sealed class GameNotification
 {
@@ -18,4 +20,8 @@ public sealed class GameNotification
     public bool IsGroupSummary { get; set; }
 
     public string? Group { get; set; }
+
+public static GameNotification From(Notification record) => new() {Id = record.Id,Title = record.Title,Text = record.Text,Data = record.Data,BadgeNumber = record.Badge,IsGroupSummary = record.IsGroupSummary,Group = record.Group,};
+
+public Notification ToRecord() => new() {Id = Id,Title = Title,Text = Text,Data = Data,Badge = BadgeNumber,IsGroupSummary = IsGroupSummary,Group = Group,};
 }
