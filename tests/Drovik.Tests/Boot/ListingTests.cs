@@ -34,7 +34,10 @@ public sealed class ListingTests
             {
                 if (branch.OrchestrableObject is ScreenFlowInitStep)
                 {
-                    whenStepEnds = (ScreenFlow.Instance?.CurrentScreenConfig?.AssetName, ScreenFlow.Instance?.IsTransiting);
+                    whenStepEnds = (
+                        ScreenFlow.Instance?.CurrentScreenConfig?.AssetName,
+                        ScreenFlow.Instance?.IsTransiting
+                    );
                 }
             };
 

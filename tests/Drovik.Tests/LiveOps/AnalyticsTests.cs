@@ -56,7 +56,10 @@ public sealed class AnalyticsTests
         Assert.Equal("Settings", Properties(game)["CurrentPopup"]);
         game.RunUntil(() => ScreenFlow.Instance?.PopupStackCount == 0, play: game.PressBack);
         quests.AcceptQuest(quest);
-        game.HuntUntil(() => game.Record.Player.ActiveQuests is [{ IsCompleted: true }], isWanted: npc => npc.NpcConfig.AssetName == "Farmer");
+        game.HuntUntil(
+            () => game.Record.Player.ActiveQuests is [{ IsCompleted: true }],
+            isWanted: npc => npc.NpcConfig.AssetName == "Farmer"
+        );
         Assert.True(quests.CollectQuest(quest));
         farm.Collect();
 
@@ -106,7 +109,12 @@ public sealed class AnalyticsTests
 
         ((AnalyticsService)game.Service<IAnalyticsService>()).LogEvent(
             "Mixed",
-            new Dictionary<string, object?> { ["a"] = 1, ["b"] = true, ["c"] = 0.5f }
+            new Dictionary<string, object?>
+            {
+                ["a"] = 1,
+                ["b"] = true,
+                ["c"] = 0.5f,
+            }
         );
 
         Assert.Contains("""Mixed {"a":1,"c":0.5}""", Events(game));

@@ -18,7 +18,10 @@ public sealed class NotificationTests
         game.Engine.SetFocus(false);
 
         var scheduled = game.Sandbox.Notifications.Scheduled.OrderBy(entry => entry.LocalDeliveryTime).ToList();
-        Assert.Equal([2, 24, 72], scheduled.Select(entry => (entry.LocalDeliveryTime - Time.DeviceLocalNow).TotalHours));
+        Assert.Equal(
+            [2, 24, 72],
+            scheduled.Select(entry => (entry.LocalDeliveryTime - Time.DeviceLocalNow).TotalHours)
+        );
         Assert.Equal(badges, scheduled.Select(entry => entry.Notification.Badge));
         Assert.Equal("Drovik is peckish", scheduled[0].Notification.Title);
         Assert.Equal(ownBadge, Service(game).PendingNotifications.Sum(pending => pending.Notification.BadgeNumber));
@@ -45,7 +48,10 @@ public sealed class NotificationTests
 
         game.Restart();
 
-        Assert.Equal(Enumerable.Repeat<int?>(2, kept), Service(game).PendingNotifications.Select(p => p.Notification.Id));
+        Assert.Equal(
+            Enumerable.Repeat<int?>(2, kept),
+            Service(game).PendingNotifications.Select(p => p.Notification.Id)
+        );
 
         static PendingNotification Saved(int id, int year) => new(new() { Id = id }, new(year, 1, 1), scheduled: true);
     }
@@ -87,7 +93,11 @@ public sealed class NotificationTests
     public void Scheduling_before_the_start_is_refused()
     {
         using var game = TestGame.Start();
-        using var service = new NotificationsService(LifecycleFacade.Instance, new(), game.Service<IPersistenceService>());
+        using var service = new NotificationsService(
+            LifecycleFacade.Instance,
+            new(),
+            game.Service<IPersistenceService>()
+        );
 
         Assert.Throws<InvalidOperationException>(() => service.ScheduleNotification(new(), DateTime.MaxValue));
     }

@@ -21,7 +21,27 @@ public sealed class GameNotification
 
     public string? Group { get; set; }
 
-public static GameNotification From(Notification record) => new() {Id = record.Id,Title = record.Title,Text = record.Text,Data = record.Data,BadgeNumber = record.Badge,IsGroupSummary = record.IsGroupSummary,Group = record.Group,};
+    public static GameNotification From(Notification record) =>
+        new()
+        {
+            Id = record.Id,
+            Title = record.Title,
+            Text = record.Text,
+            Data = record.Data,
+            BadgeNumber = record.Badge,
+            IsGroupSummary = record.IsGroupSummary,
+            Group = record.Group,
+        };
 
-public Notification ToRecord() => new() {Id = Id,Title = Title,Text = Text,Data = Data,Badge = BadgeNumber,IsGroupSummary = IsGroupSummary,Group = Group,};
+    public Notification ToRecord() =>
+        new()
+        {
+            Id = Id,
+            Title = Title,
+            Text = Text,
+            Data = Data,
+            Badge = BadgeNumber,
+            IsGroupSummary = IsGroupSummary,
+            Group = Group,
+        };
 }
