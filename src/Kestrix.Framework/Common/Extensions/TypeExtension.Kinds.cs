@@ -1,6 +1,7 @@
 namespace Kestrix;
 
 using System.Collections;
+using Kestrix.Engine.Rendering;
 
 public static partial class TypeExtension
 {
@@ -18,6 +19,7 @@ public static partial class TypeExtension
 
     private static readonly HashSet<Type> EngineBasicTypes =
     [
+        typeof(Bounds),
         typeof(Color),
         typeof(Layer),
         typeof(Matrix4x4),
