@@ -9,7 +9,10 @@ public interface IStoreListener
     /// <summary>A new or a restored purchase. The store counts it as delivered as soon as this returns.</summary>
     void OnPurchased(string productId);
 
+    /// <summary>A failure is reported once, in one of these two forms.</summary>
     void OnPurchaseFailed(string productId, PurchaseFailure reason);
+
+    void OnPurchaseFailed(string productId, ExplainedFailure failure);
 }
 
 public enum StoreFailure

@@ -7,6 +7,8 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
 {
     public const string FileName = "purchases.json";
 
+    private const string Offline = "The store cannot be reached.";
+
     private readonly JsonFile<List<string>> file = new(FileName);
     private readonly INetwork network;
     private readonly List<string> owned;
@@ -54,7 +56,7 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
         if (await TakePayment(product) is { } failure)
         {
             await Wait.NextFrame;
-            listener?.OnPurchaseFailed(product.Id, failure);
+            Report(product, failure);
             return;
         }
 
@@ -65,6 +67,18 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
         }
 
         listener?.OnPurchased(product.Id);
+    }
+
+    private void Report(StoreProduct product, PurchaseFailure failure)
+    {
+        if (failure == PurchaseFailure.Unreachable)
+        {
+            listener?.OnPurchaseFailed(product.Id, new ExplainedFailure(failure, Offline));
+        }
+        else
+        {
+            listener?.OnPurchaseFailed(product.Id, failure);
+        }
     }
 
     /// <summary>Null when the product was paid for.</summary>
@@ -95,7 +109,7 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
     {
         if (!await Answer())
         {
-            onFinished(false, network.IsReachable ? null : "The store cannot be reached.");
+            onFinished(false, network.IsReachable ? null : Offline);
             return;
         }
 

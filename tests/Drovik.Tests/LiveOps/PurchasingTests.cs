@@ -29,6 +29,31 @@ public sealed class PurchasingTests
         game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
     }
 
+    [Fact]
+    public void Nothing_is_sold_while_the_game_cannot_be_saved_and_what_was_paid_goes_with_the_next_save()
+    {
+        using var game = TestGame.Start();
+        var iap = game.Service<IIAPService>();
+        iap.Purchase(PurchaseItem.PileCrystals);
+        game.Step();
+        File.Delete(game.SavePath);
+        Directory.CreateDirectory(game.SavePath);
+
+        game.ConfirmPayment();
+        iap.Purchase(PurchaseItem.BagCrystals);
+
+        Assert.Null(game.Sandbox.Store.Sheet);
+        foreach (var complaint in new[] { "is granted but not saved", "not started" })
+        {
+            game.Log.Expect(LogLevel.Exception, "");
+            game.Log.Expect(LogLevel.Error, complaint);
+        }
+
+        Directory.Delete(game.SavePath);
+        game.Restart(after: TimeSpan.Zero);
+        game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
+    }
+
     [Theory]
     [InlineData(PurchaseFailure.Cancelled)]
     [InlineData(PurchaseFailure.Declined)]

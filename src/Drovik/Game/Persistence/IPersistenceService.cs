@@ -23,7 +23,8 @@ public interface IPersistenceService : IDisposable
     void SaveAll();
 
     /// <summary>As <see cref="SaveAll"/>, but on the disk when it returns, even if another write is under way.</summary>
-    void SaveAllNow();
+    /// <returns>False when it could not be written.</returns>
+    bool SaveAllNow();
 
     /// <summary>Deletes the save file, and leaves the record in memory alone.</summary>
     void ClearAllPersistence();

@@ -29,7 +29,7 @@ public sealed class PersistenceService : IPersistenceService
             var other => throw new ArgumentException($"{other} is not a way to store the save game.", nameof(config)),
         };
 
-        App.Quitting += SaveAllNow;
+        App.Quitting += OnQuitting;
         lifecycleFacade?.OnApplicationPaused += OnApplicationPaused;
         lifecycleFacade?.OnApplicationFocused += OnApplicationFocused;
 
@@ -50,7 +50,11 @@ public sealed class PersistenceService : IPersistenceService
         Save();
     }
 
-    public void SaveAllNow() => OnApplicationPaused(true);
+    public bool SaveAllNow()
+    {
+        CollectState();
+        return Write(isLastChance: true) is { IsCompletedSuccessfully: true, Result: true };
+    }
 
     public void Save() => SaveToDiskAsync().Forget();
 
@@ -96,10 +100,12 @@ public sealed class PersistenceService : IPersistenceService
 
     public void Dispose()
     {
-        App.Quitting -= SaveAllNow;
+        App.Quitting -= OnQuitting;
         lifecycleFacade?.OnApplicationPaused -= OnApplicationPaused;
         lifecycleFacade?.OnApplicationFocused -= OnApplicationFocused;
     }
+
+    private void OnQuitting() => SaveAllNow();
 
     private void OnApplicationPaused(bool isPaused)
     {
@@ -112,13 +118,13 @@ public sealed class PersistenceService : IPersistenceService
     private void CollectState() => persistentObjects.ForEach(persistentObject => persistentObject.Save());
 
     /// <param name="isLastChance">No frame may follow, so the write blocks, and does not give way to another.</param>
-    private async Task Write(bool isLastChance)
+    private async Task<bool> Write(bool isLastChance)
     {
         LogVerbose($"Trying to save game at path {filePath}");
         var wasWriting = isWriting;
         if (isLoading || (wasWriting && !isLastChance))
         {
-            return;
+            return false;
         }
 
         GamePersistence.Revision++;
@@ -137,13 +143,17 @@ public sealed class PersistenceService : IPersistenceService
             }
 
             LogVerbose($"Game saved to path {filePath}");
+            return true;
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
+            return false;
         }
-
-        isWriting = wasWriting;
+        finally
+        {
+            isWriting = wasWriting;
+        }
     }
 
     private void LogVerbose(string text)

@@ -22,15 +22,19 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
             return;
         }
 
-        if (storeController?.Find(productId) is { } product)
+        if (storeController?.Find(productId) is not { } product)
+        {
+            Log.Error(
+                "Purchase failed. Either the store controller is not initialized, or the product is not available."
+            );
+        }
+        else if (TrySave())
         {
             storeController.Buy(product);
         }
         else
         {
-            Log.Error(
-                "Purchase failed. Either the store controller is not initialized, or the product is not available."
-            );
+            Log.Error($"Purchase of {productId} not started: the game cannot be saved, so it would be lost.");
         }
     }
 
@@ -101,11 +105,19 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         Guard.Raise(OnPurchaseSuccess, item);
 
         // The store forgets the purchase when this returns, so what the listeners granted must be on the disk by then.
-        ServiceLocator.GetService<IPersistenceService>()?.SaveAllNow();
+        if (!TrySave())
+        {
+            Log.Error($"Purchase of {productId} is granted but not saved. It goes with the next save that succeeds.");
+        }
     }
 
     public void OnPurchaseFailed(string productId, PurchaseFailure reason) =>
         OnPurchaseFailure?.Invoke(ItemOf(productId) ?? PurchaseItem.None, reason);
+
+    public void OnPurchaseFailed(string productId, ExplainedFailure failure) =>
+        OnPurchaseFailed(productId, failure.Reason);
+
+    private static bool TrySave() => ServiceLocator.GetService<IPersistenceService>()?.SaveAllNow() ?? true;
 
     private static void ReportRestore(bool hasSucceeded, string? error)
     {

@@ -16,7 +16,9 @@ public interface IIAPService : IDisposable
     /// <summary>True when the store is ready.</summary>
     Task<bool> InitializePurchasingAsync();
 
-    /// <summary>The outcome arrives later, as one of the two purchase events.</summary>
+    /// <summary>
+    /// The outcome arrives later, as one of the two purchase events. Nothing is sold while the game cannot be saved.
+    /// </summary>
     void Purchase(PurchaseItem item);
 
     string? GetLocalizedPrice(PurchaseItem item);
