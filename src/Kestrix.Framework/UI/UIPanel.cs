@@ -34,11 +34,14 @@ public class UIPanel : Component
         }
     }
 
-    protected override void WhenCreated()
+    /// <summary>Finds the canvas group again, and takes its present alpha as already applied.</summary>
+    public virtual void Reset()
     {
         group = Get<CanvasGroup>();
         canvasAlpha = group?.Alpha ?? 0;
     }
+
+    protected override void WhenCreated() => Reset();
 
     protected override void Update()
     {

@@ -90,6 +90,17 @@ public sealed class AdOfferTests
         NextOffer(game);
     }
 
+    [Fact]
+    public void The_step_reports_a_missing_service_before_a_missing_ad_unit()
+    {
+        var step = new AdOfferServiceInitStep { AdUnitIdsConfig = new AdUnitIdsConfig() };
+        using var game = TestGame.Start(prepare: _ => step.OrchestrableTask().Forget());
+        game.Log.Expect(LogLevel.Error, "PlayerService is not available from Service Locator.");
+
+        Assert.True(step.OrchestrableTask().IsCompletedSuccessfully);
+        game.Log.Expect(LogLevel.Error, "Ad Unit ID is not configured or platform is unsupported.");
+    }
+
     private static TestGame Start(Fault fault = Fault.None) =>
         TestGame.Start(prepare: game =>
         {

@@ -1,6 +1,9 @@
 namespace Drovik.Tests.LiveOps;
 
+using Drovik.Core;
+using Drovik.Player;
 using Drovik.Player.PlayerResources;
+using Drovik.Store;
 using Drovik.Store.FillUpOffer;
 using Drovik.UI.Popup;
 using static Drovik.Player.PlayerResources.PlayerResourceName;
@@ -42,6 +45,28 @@ public sealed class FillUpOfferTests
         }
 
         Assert.Same(game.Resource(GreenGem), FirstRow(game).BuyableStoreResource.PlayerResourceConfig);
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void A_row_of_its_own_product_is_delivered_for_the_one_payment_that_was_awaited(bool isCancelled, float meat)
+    {
+        using var game = TestGame.Start();
+        var row = new PurchaseConfig
+        {
+            IAPItem = PurchaseItem.TimedOffer,
+            Resources = { [game.Resource(RedMeat)] = 5 },
+        };
+        ((FillUpOfferService)game.Service<IFillUpOfferService>()).DeliverWhenPaid(row, game.Service<IPlayerService>());
+
+        game.Service<IIAPService>().Purchase(row.IAPItem);
+        game.Click(isCancelled ? game.Sheet.CancelButton : game.Sheet.BuyButton);
+        game.Step(5);
+        game.Service<IIAPService>().Purchase(row.IAPItem);
+        game.ConfirmPayment();
+
+        Assert.Equal(meat, game.Amount(RedMeat));
     }
 
     private static void FallShortOf(TestGame game, params PlayerResourceName[] resources) =>

@@ -93,6 +93,20 @@ public sealed class StoreControllerTests
         game.AssertHoldsOnly(null);
     }
 
+    [Fact]
+    public void The_store_follows_the_inventory_until_it_is_closed()
+    {
+        using var game = TestGame.Start();
+        var gems = OpenStore(game).GreenGemDisplay.ResourceAmountText;
+
+        game.Player.Add(game.Resource(GreenGem), 7);
+        game.PressBack();
+        game.AwaitNavigation();
+        game.Player.Add(game.Resource(GreenGem), 1);
+
+        Assert.Equal("7", gems.Text);
+    }
+
     private static PurchaseConfig RowOf(TestGame game, int tier, StoreItem item) =>
         game.Asset<StoreControllerInitStep>("StoreStep").StoreConfig[tier].Single(row => row.StoreItem == item);
 

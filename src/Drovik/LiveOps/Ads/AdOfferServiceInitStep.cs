@@ -8,6 +8,7 @@ using Drovik.Persistence;
 using Drovik.Player;
 using Drovik.Player.PlayerResources;
 using Drovik.UI.Popup.Controllers;
+using Kestrix;
 using Kestrix.Systems.ScreenFlow;
 
 public sealed class AdOfferServiceInitStep : InitStepConfig
@@ -23,31 +24,42 @@ public sealed class AdOfferServiceInitStep : InitStepConfig
     /// <summary>For each offered resource, the key that skips its ad.</summary>
     public Dictionary<PlayerResourceConfig, PlayerResourceConfig> AdSkipResourceKeys = [];
 
-    public override Task OrchestrableTask()
+    public override async Task OrchestrableTask()
     {
-        if (string.IsNullOrEmpty(AdUnitIdsConfig.AndroidRewardedAdUnitId))
+        if (
+            !ServiceLocator.TryGetService<IPlayerService>(out var player)
+            || !ServiceLocator.TryGetService<IPlayerResourceResolver>(out var resources)
+            || !ServiceLocator.TryGetService<IStoreController>(out var store)
+            || !ServiceLocator.TryGetService<IIAPService>(out var purchases)
+            || !ServiceLocator.TryGetService<ITimeService>(out var clock)
+            || !ServiceLocator.TryGetService<IPersistenceService>(out var persistence)
+        )
+        {
+            Log.Error("PlayerService is not available from Service Locator.");
+            await Wait.NextFrame;
+        }
+        else if (string.IsNullOrEmpty(AdUnitIdsConfig.AndroidRewardedAdUnitId))
         {
             Log.Error("Ad Unit ID is not configured or platform is unsupported.");
-            return Task.CompletedTask;
         }
-
-        return Provide<IAdOfferService>(
-            () =>
+        else
+        {
+            await Provide<IAdOfferService>(() =>
                 new AdOfferService(
                     Config,
-                    Need<IPlayerService>(),
-                    Need<IPlayerResourceResolver>(),
-                    Need<IStoreController>(),
-                    Need<IIAPService>(),
-                    Need<ITimeService>(),
-                    Need<IPersistenceService>(),
+                    player,
+                    resources,
+                    store,
+                    purchases,
+                    clock,
+                    persistence,
                     AdUnitIdsConfig.AndroidRewardedAdUnitId,
                     AdOfferPopup,
                     CollectRewardPopup,
                     AdSkipResourceKeys,
                     RedMeatOfferPercentage
-                ),
-            "PlayerService is not available from Service Locator."
-        );
+                )
+            );
+        }
     }
 }

@@ -27,10 +27,9 @@ public sealed class UICargoBar : Component
         CargoText.Text = CargoTextLocalization.Format(new { current = currentCargo, total });
         MaskImage.ShowProgress(currentCargo, total);
 
-        // Destruction waits for the end of the frame, and an old row must not be drawn beside the new one.
         foreach (var oldRow in CargoResourcesList.Transform.Children)
         {
-            oldRow.SceneObject.Inactive().Destroy();
+            oldRow.SceneObject.Destroy();
         }
 
         foreach (var (item, amount) in cargoContainers.SumPerItem(resourceMultiplier))

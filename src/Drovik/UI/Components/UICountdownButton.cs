@@ -7,18 +7,18 @@ public abstract class UICountdownButton : Component
 {
     public Label TimeRemainingText = null!;
 
-    private Countdown? countdown;
+    private Countdown? timeRemaining;
 
     protected override void WhenCreated() => SceneObject.Require<Button>().Clicked += WhenClicked;
 
-    protected override void Update() => countdown?.Tick(TimeRemainingText);
+    protected override void Update() => timeRemaining?.Tick(TimeRemainingText);
 
     protected abstract void WhenClicked();
 
     protected void CountDownFrom(double seconds)
     {
-        countdown = new Countdown(seconds);
-        countdown.ShowOn(TimeRemainingText);
+        timeRemaining = new Countdown(seconds);
+        timeRemaining.ShowOn(TimeRemainingText);
         SceneObject.IsActive = true;
     }
 

@@ -6,6 +6,7 @@ using Drovik.Player;
 using Drovik.Player.PlayerResources;
 using Drovik.UI.Popup;
 using Kestrix;
+using Kestrix.Engine.Services;
 using Kestrix.Systems.ScreenFlow;
 
 public sealed class FillUpOfferService(
@@ -42,6 +43,39 @@ public sealed class FillUpOfferService(
         {
             var args = new FillUpPopupArgs(rows, iapService, playerResourceResolver);
             screenFlow?.SendTrigger(fillUpOfferPopup, args, enqueue: true, OnPopupShow);
+        }
+    }
+
+    /// <summary>
+    /// Delivers a real-money row once its payment succeeds. Only for a product that the store and the offers do not
+    /// sell: theirs would be granted twice.
+    /// </summary>
+    public void DeliverWhenPaid(PurchaseConfig purchase, IPlayerService playerService)
+    {
+        iapService.OnPurchaseSuccess += OnSuccess;
+        iapService.OnPurchaseFailure += OnFailure;
+
+        void OnSuccess(PurchaseItem item)
+        {
+            if (item == purchase.IAPItem)
+            {
+                StopListening();
+                DeliverResources(purchase, playerService);
+            }
+        }
+
+        void OnFailure(PurchaseItem item, PurchaseFailure reason)
+        {
+            if (item == purchase.IAPItem)
+            {
+                StopListening();
+            }
+        }
+
+        void StopListening()
+        {
+            iapService.OnPurchaseSuccess -= OnSuccess;
+            iapService.OnPurchaseFailure -= OnFailure;
         }
     }
 

@@ -8,7 +8,8 @@ public sealed class QuestPopupController : IQuestPopupController
 {
     private readonly PopupConfig questPopupConfig;
     private readonly IQuestSystem questSystem;
-    private (UIQuestPopup View, QuestConfig Quest)? shown;
+    private UIQuestPopup? questPopup;
+    private QuestConfig? currQuestConfig;
 
     public QuestPopupController(PopupConfig questPopupConfig, IQuestSystem questSystem)
     {
@@ -36,7 +37,9 @@ public sealed class QuestPopupController : IQuestPopupController
     public void Dispose()
     {
         questSystem.OnQuestAccepted -= Show;
-        shown = null;
+        questPopup?.OnPopupClosed -= ShowTarget;
+        questPopup?.OnCompleteQuest -= Collect;
+        questPopup = null;
     }
 
     private void Show(QuestConfig config, Quest quest) =>
@@ -50,7 +53,7 @@ public sealed class QuestPopupController : IQuestPopupController
     {
         if (view is UIQuestPopup popup)
         {
-            shown = (popup, config);
+            (questPopup, currQuestConfig) = (popup, config);
             popup.OnPopupClosed += ShowTarget;
             popup.OnCompleteQuest += Collect;
         }
@@ -58,18 +61,18 @@ public sealed class QuestPopupController : IQuestPopupController
 
     private void ShowTarget()
     {
-        if (shown is var (_, quest))
+        if (currQuestConfig is not null)
         {
-            questSystem.ShowTarget(quest);
+            questSystem.ShowTarget(currQuestConfig);
         }
     }
 
     private void Collect()
     {
-        if (shown is var (view, quest))
+        if (questPopup is not null && currQuestConfig is not null)
         {
-            ScreenFlow.Instance?.ClosePopup(view);
-            questSystem.CollectQuest(quest);
+            ScreenFlow.Instance?.ClosePopup(questPopup);
+            questSystem.CollectQuest(currQuestConfig);
         }
     }
 }

@@ -5,17 +5,16 @@ using Drovik.Player;
 using Drovik.Player.PlayerUpgrades;
 
 /// <summary>Fills one upgrade popup, and buys for the owner that it was opened for, until it closes.</summary>
+/// <param name="shouldSimulateAttrFinalValue">Descriptions give the whole value, not only what an upgrade adds.</param>
 internal sealed class UpgradeBinding(
     UIUpgradePopup popup,
     PlayerUpgradeGroupConfig[] groups,
     string entityId,
     Player player,
-    IUpgradeService upgradeService
+    IUpgradeService upgradeService,
+    bool shouldSimulateAttrFinalValue
 )
 {
-    /// <summary>Descriptions give the attribute's whole value, and not only what the upgrade adds.</summary>
-    public bool ShowsFinalValues { get; init; }
-
     public void Bind()
     {
         Fill();
@@ -41,7 +40,10 @@ internal sealed class UpgradeBinding(
     private void Fill()
     {
         var rank = upgradeService.GenerateRankInfo(groups, entityId);
-        var upgrades = upgradeService.GenerateUpgradeInfos(groups[rank?.CurrentRankIndex ?? 0], ShowsFinalValues);
+        var upgrades = upgradeService.GenerateUpgradeInfos(
+            groups[rank?.CurrentRankIndex ?? 0],
+            shouldSimulateAttrFinalValue
+        );
         popup.Initialize(groups, upgrades, rank, player.GetAll());
     }
 }

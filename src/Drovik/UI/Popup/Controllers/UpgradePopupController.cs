@@ -47,10 +47,14 @@ public sealed class UpgradePopupController(
         var store = (view, caller) is (UIRankedResourceFarmUpgradePopup farmPopup, ResourceFarm farm)
             ? new FarmStoreBinding(farmPopup, farm)
             : null;
-        new UpgradeBinding(popup, groups, entityId, playerService.Player, upgradeService)
-        {
-            ShowsFinalValues = store is not null,
-        }.Bind();
+        new UpgradeBinding(
+            popup,
+            groups,
+            entityId,
+            playerService.Player,
+            upgradeService,
+            shouldSimulateAttrFinalValue: store is not null
+        ).Bind();
         store?.Bind();
         popup.OnResourceRequest += resource => OnResourceRequest?.Invoke(resource);
     }

@@ -1,10 +1,9 @@
-namespace Drovik.Tests.Shop;
+namespace Drovik.Tests.Interface;
 
-using Drovik.Tests.Interface;
 using Kestrix.Systems.ScreenFlow;
-using static Shopping;
+using static Drovik.Tests.Shop.Shopping;
 
-public sealed class ShopPopupClosingTests
+public sealed class PopupClosingTests
 {
     [Theory]
     [InlineData("Store", true)]
@@ -15,6 +14,11 @@ public sealed class ShopPopupClosingTests
     [InlineData("FillUpResourceOffer", false)]
     [InlineData("AdOffer", false)]
     [InlineData("CollectReward", false)]
+    [InlineData("GenericUpgrade", false)]
+    [InlineData("RankedResourceFarmUpgrade", false)]
+    [InlineData("Quest", false)]
+    [InlineData("Settings", false)]
+    [InlineData("RateUsPopup", false)]
     public void A_popup_closes_by_its_button_and_by_the_back_key_even_without_arguments(string name, bool complains)
     {
         using var game = Customer();
