@@ -37,6 +37,19 @@ public sealed class SceneComponentTests
     }
 
     [Fact]
+    public void A_follower_that_gets_its_target_late_starts_from_there()
+    {
+        using var engine = TestEngine.Start();
+        var follower = Spawn(new FollowTransform { FollowPosition = true, DeltaPositionThreshold = 2 });
+        follower.Transform.Position = 10 * Vector3.UnitX;
+
+        follower.Target = Place(11 * Vector3.UnitX);
+        engine.Step();
+
+        AssertNear(follower.Target.Position, follower.Transform.Position);
+    }
+
+    [Fact]
     public void A_smooth_follower_covers_its_share_of_the_way_in_a_frame()
     {
         using var engine = TestEngine.Start();

@@ -35,6 +35,18 @@ public sealed class SerializationTests
     }
 
     [Fact]
+    public void A_save_that_fails_leaves_the_old_file()
+    {
+        using var folder = new TemporaryFolder();
+        var file = folder.File("data");
+        SaveXMLToFile(new Crate { Label = "Old" }, file);
+
+        Assert.Throws<InvalidOperationException>(() => SaveXMLToFile<Crate>(new Trap(), file));
+
+        Assert.Equal("Old", LoadXMLFromFile<Crate>(file)?.Label);
+    }
+
+    [Fact]
     public void The_asset_forms_hold_dictionaries()
     {
         var amounts = new Dictionary<DayOfWeek, float> { [DayOfWeek.Friday] = float.PositiveInfinity };

@@ -1,5 +1,7 @@
 namespace Kestrix.Framework.Tests;
 
+using Kestrix.Engine.Physics;
+
 public sealed class ValueExtensionTests
 {
     [Fact]
@@ -65,6 +67,7 @@ public sealed class ValueExtensionTests
     [InlineData(typeof(List<Vector3[]>), true)]
     [InlineData(typeof(string), true)]
     [InlineData(typeof(Transform), true)]
+    [InlineData(typeof(LayerSet), true)]
     [InlineData(typeof(Link), true)]
     [InlineData(typeof(Component), false)]
     [InlineData(typeof(List<Dice>), false)]

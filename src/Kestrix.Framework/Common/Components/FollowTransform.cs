@@ -33,7 +33,8 @@ public sealed class FollowTransform : Component
     public float CurrentAngle;
 
     private Vector3 lastTargetPosition;
-    private Quaternion lastTargetRotation = Quaternion.Identity;
+    private Quaternion lastTargetRotation;
+    private bool hasSeenTarget;
 
     public enum FollowTransformLoopMode
     {
@@ -49,6 +50,13 @@ public sealed class FollowTransform : Component
             return;
         }
 
+        if (!hasSeenTarget)
+        {
+            hasSeenTarget = true;
+            lastTargetPosition = Target.Position + PositionOffset;
+            lastTargetRotation = Target.Rotation;
+        }
+
         if (FollowPosition)
         {
             MoveTowards(Target.Position);
@@ -60,16 +68,7 @@ public sealed class FollowTransform : Component
         }
     }
 
-    protected override void WhenCreated()
-    {
-        if (Target.Exists())
-        {
-            lastTargetPosition = Target.Position + PositionOffset;
-            lastTargetRotation = Target.Rotation;
-        }
-
-        Follow();
-    }
+    protected override void WhenCreated() => Follow();
 
     protected override void Update() => FollowIn(FollowTransformLoopMode.PerFrame);
 

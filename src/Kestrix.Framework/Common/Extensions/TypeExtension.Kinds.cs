@@ -1,7 +1,9 @@
 namespace Kestrix;
 
 using System.Collections;
+using Kestrix.Engine.Physics;
 using Kestrix.Engine.Rendering;
+using Kestrix.Engine.UI;
 
 public static partial class TypeExtension
 {
@@ -21,7 +23,9 @@ public static partial class TypeExtension
     [
         typeof(Bounds),
         typeof(Color),
+        typeof(Insets),
         typeof(Layer),
+        typeof(LayerSet),
         typeof(Matrix4x4),
         typeof(Quaternion),
         typeof(Rect),

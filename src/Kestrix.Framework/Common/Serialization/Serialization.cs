@@ -52,8 +52,10 @@ public sealed class Serialization
 
     public static void SaveXMLToFile<T>(T data, string fileName)
     {
-        using var text = new StreamWriter(fileName);
-        new XmlSerializer(typeof(T)).Serialize(text, data);
+        // Whole before the file is opened, so that data which cannot be serialized leaves the old file alone.
+        using var bytes = new MemoryStream();
+        new XmlSerializer(typeof(T)).Serialize(bytes, data);
+        File.WriteAllBytes(fileName, bytes.ToArray());
     }
 
     public static T? LoadXMLFromFile<T>(string fileName) => LoadXML<T>(File.ReadAllText(fileName));
