@@ -32,7 +32,8 @@ public sealed class PurchasingTests
     [Fact]
     public void Nothing_is_sold_while_the_game_cannot_be_saved_and_what_was_paid_goes_with_the_next_save()
     {
-        using var game = TestGame.Start();
+        // In a first run, analytics would ask for a save of its own.
+        using var game = TestGame.Start(save => save.AnalyticsUserId = "returning");
         var iap = game.Service<IIAPService>();
         iap.Purchase(PurchaseItem.PileCrystals);
         game.Step();
