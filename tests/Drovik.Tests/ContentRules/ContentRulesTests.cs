@@ -50,11 +50,17 @@ public sealed class ContentRulesTests
                 Step("GateStep").StepDependencies = [];
                 Step("StructureStep").StepDependencies = [Step("ClockStep"), Step("NpcStep"), Step("QuestStep")];
                 Step("PurchasingStep").TimeOut = 10;
+                Step("OnlineStep").TimeOut = Step("AdMediationStep").TimeOut = 0;
+                Step("AnalyticsStep").TimeOut = Step("NotificationsStep").TimeOut = 0;
                 Step("TutorialStep").StepDependencies = [Step("PlayerStep"), Step("SocialStep")];
             },
             "GateStep",
             "StructureStep",
             "PurchasingStep",
+            "OnlineStep",
+            "AdMediationStep",
+            "AnalyticsStep",
+            "NotificationsStep",
             "TutorialStep"
         );
 

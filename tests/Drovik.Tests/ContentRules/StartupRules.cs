@@ -4,6 +4,7 @@ using Drovik.Ads;
 using Drovik.Core;
 using Drovik.Core.Initialization;
 using Drovik.UI.Screen;
+using Kestrix.Sandbox;
 
 public sealed class StartupRules : ContentRule
 {
@@ -28,7 +29,7 @@ public sealed class StartupRules : ContentRule
             [
                 .. SettingBreaches(),
                 .. LateHud(game),
-                .. Steps.ConvertAll(step => step.AssetName).SelectMany(step => UncoveredFetches(game, step)),
+                .. Steps.ConvertAll(step => step.AssetName).SelectMany(step => BreachesWhenAlone(game, step)),
             ];
     }
 
@@ -39,8 +40,6 @@ public sealed class StartupRules : ContentRule
                 "does not wait for the upgrades"
             ),
             .. Each(Steps, step => IsExtra(step) || !Prerequisites(step).Any(IsExtra), "makes play wait on an extra"),
-            .. Each<CloudServicesInitStep>(step => step.TimeOut > 0, "has no time-out"),
-            .. Each<AdMediationInitStep>(step => step.TimeOut > 0, "has no time-out"),
             .. Each<IAPServiceInitStep>(step => step.TimeOut > StorePatienceSeconds, "times out before the store does"),
             .. Each<AdUnitIdsConfig>(ids => ids.GetAdUnitId().Length > 0, "has no ad unit"),
         ];
@@ -51,21 +50,27 @@ public sealed class StartupRules : ContentRule
         return Each(["GameUI"], _ => Scene.Find<GameUIScreen>() is not null, "is not shown when the boot ends");
     }
 
-    /// <summary>Boots the step with nothing but its prerequisites, and lists the services that it then misses.</summary>
-    private static List<string> UncoveredFetches(HeadlessGame game, string stepName)
+    /// <summary>Runs the step after nothing but its prerequisites, with every outside service silent.</summary>
+    private static List<string> BreachesWhenAlone(HeadlessGame game, string stepName)
     {
-        List<string> misses = [];
         game.Preparing += KeepOnlyPrerequisites;
         game.Restart();
         game.Preparing -= KeepOnlyPrerequisites;
-        return [.. misses];
+        Silence(game.Sandbox);
 
-        void KeepOnlyPrerequisites()
-        {
-            var step = game.Asset<InitStepConfig>(stepName);
-            Steps.RemoveAll(other => other != step && !Prerequisites(step).Contains(other));
-            Log.Written += NoteMiss;
-        }
+        List<string> misses = [];
+        Log.Written += NoteMiss;
+        var task = Step().OrchestrableTask();
+        game.Run(1);
+        return
+        [
+            .. misses,
+            .. Each([Step()], step => task.IsCompleted || step.TimeOut > 0, "waits on a service without a time-out"),
+        ];
+
+        InitStepConfig Step() => game.Asset<InitStepConfig>(stepName);
+
+        void KeepOnlyPrerequisites() => Steps.RemoveAll(other => !Prerequisites(Step()).Contains(other));
 
         void NoteMiss(LogEntry entry)
         {
@@ -73,6 +78,15 @@ public sealed class StartupRules : ContentRule
             {
                 misses.Add($"{stepName}: {entry.Text}");
             }
+        }
+    }
+
+    private static void Silence(LocalServices sandbox)
+    {
+        var services = typeof(LocalServices).GetProperties().Select(property => property.GetValue(sandbox));
+        foreach (var standIn in services.OfType<StandIn>())
+        {
+            standIn.Fault = Fault.Silent;
         }
     }
 

@@ -62,6 +62,21 @@ public sealed class NpcTests
     }
 
     [Fact]
+    public void An_npc_that_flees_beside_the_shore_always_finds_somewhere_to_run()
+    {
+        using var game = Arena.Start();
+        Pathfinder.TryFindNearest(new Vector3(0, 0, -900), float.PositiveInfinity, out var shore);
+        var npc = game.PlaceNpc(8);
+        npc.NpcConfig.movementRadius = 2;
+        npc.Actor!.Teleport(shore);
+
+        npc.NpcHealth.StartBeingEatenBy(game.Creature);
+        game.Run(20);
+
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void An_npc_wanders_only_while_it_is_on_screen()
     {
         using var game = Arena.Start(tentacles: 0);

@@ -45,6 +45,18 @@ public sealed class FarmTests
     }
 
     [Fact]
+    public void A_pause_is_credited_once_when_the_game_is_quit_straight_after_it()
+    {
+        using var game = Scenario.Deserted(FarmLevel);
+        var minute = Farm(game).Income;
+
+        game.Pause(TimeSpan.FromMinutes(1));
+        game.Restart();
+
+        Assert.Equal(minute, Farm(game).CurrentCapacity, 0.05 * minute);
+    }
+
+    [Fact]
     public void An_enlarged_store_survives_a_restart_and_is_collected_multiplied_and_saved()
     {
         using var game = Scenario.Deserted(FarmLevel);

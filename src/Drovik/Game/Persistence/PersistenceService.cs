@@ -109,8 +109,14 @@ public sealed class PersistenceService : IPersistenceService
 
     private void OnApplicationPaused(bool isPaused)
     {
-        CollectState();
-        Write(isLastChance: isPaused).Forget();
+        if (isPaused)
+        {
+            SaveAllNow();
+        }
+        else
+        {
+            SaveAll();
+        }
     }
 
     private void OnApplicationFocused(bool hasFocus) => SaveAll();

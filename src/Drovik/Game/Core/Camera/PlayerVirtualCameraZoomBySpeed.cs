@@ -11,8 +11,8 @@ public sealed class PlayerVirtualCameraZoomBySpeed : Component
 
     private VirtualCamera virtualCamera = null!;
     private float minDistance;
-    private float speedToDistanceRatio;
-    private float smoothTime;
+    private float speedToDistanceRatio = 0.1f;
+    private float smoothTime = 0.5f;
     private float maxDistance;
     private float currentVelocity;
     private bool isLooping;
@@ -52,13 +52,14 @@ public sealed class PlayerVirtualCameraZoomBySpeed : Component
         while (true)
         {
             SpeedMovingAvg.Add(PlayerCharacterActor.Speed);
-            var target = Math.Clamp(
-                minDistance + SpeedMovingAvg.Average * speedToDistanceRatio,
+            var playerSpeed = SpeedMovingAvg.Average;
+            var targetDistance = Math.Clamp(
+                minDistance + playerSpeed * speedToDistanceRatio,
                 minDistance,
                 maxDistance
             );
             var height = virtualCamera.FollowOffset.Y;
-            virtualCamera.FollowOffset.Y = Smoothing.Damp(height, target, ref currentVelocity, smoothTime, Time.Delta);
+            virtualCamera.FollowOffset.Y = Smoothing.Damp(height, targetDistance, ref currentVelocity, smoothTime, Time.Delta);
             await Wait.FixedStep.Unless(cancellation);
         }
     }

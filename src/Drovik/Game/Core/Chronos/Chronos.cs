@@ -142,6 +142,12 @@ public sealed class Chronos : IChronos
         }
         else
         {
+            // Recorded at once: after a quit before the next refresh, the pause would count again as time closed.
+            if (IsInitialized)
+            {
+                LastRecordedDateTimeUtc = NowUtc;
+            }
+
             ReportReturn($"OnApplicationPause({isPaused}) Time between pause", pausedAt, ElapsedTimeWhileAppWasPause);
         }
 

@@ -19,8 +19,8 @@ public sealed class BotDeliverService : IBotDeliverService
     private readonly IAttributeNameResolver attributeNameResolver;
     private readonly ILifecycleFacade lifecycleFacade;
     private readonly IStructureService structureService;
-    private readonly Attribute botAmount;
-    private readonly Attribute botCargo;
+    private readonly Attribute playerBotDeliveryAmountAttribute;
+    private readonly Attribute playerBotDeliveryCargoAttribute;
 
     public BotDeliverService(
         BotDeliverConfig botDeliverConfig,
@@ -36,15 +36,15 @@ public sealed class BotDeliverService : IBotDeliverService
         this.lifecycleFacade = lifecycleFacade;
         this.structureService = structureService;
 
-        botAmount = playerService.PlayerCharacter.AttributeOf(AttributeNames.Delivers);
-        botAmount.OnAttributeModAdd += OnPlayerBotDeliveryAmountChange;
-        botCargo = playerService.PlayerCharacter.AttributeOf(AttributeNames.DeliversCargo);
-        botCargo.OnAttributeModAdd += OnPlayerBotDeliveryCargoChange;
-        botCargo.OnAttributeModRemove += OnPlayerBotDeliveryCargoChange;
-        SpawnDelivers(botAmount.ValueAsInt);
+        playerBotDeliveryAmountAttribute = playerService.PlayerCharacter.AttributeOf(AttributeNames.Delivers);
+        playerBotDeliveryAmountAttribute.OnAttributeModAdd += OnPlayerBotDeliveryAmountChange;
+        playerBotDeliveryCargoAttribute = playerService.PlayerCharacter.AttributeOf(AttributeNames.DeliversCargo);
+        playerBotDeliveryCargoAttribute.OnAttributeModAdd += OnPlayerBotDeliveryCargoChange;
+        playerBotDeliveryCargoAttribute.OnAttributeModRemove += OnPlayerBotDeliveryCargoChange;
+        SpawnDelivers(playerBotDeliveryAmountAttribute.ValueAsInt);
     }
 
-    private List<BotDeliver> Bots => playerService.Player.BotDelivers;
+    private List<BotDeliver> BotDelivers => playerService.Player.BotDelivers;
 
     /// <summary>Spawns around the delivery place closest to the creature; without one, nothing.</summary>
     public void SpawnDelivers(int deliversToSpawn)
@@ -52,12 +52,12 @@ public sealed class BotDeliverService : IBotDeliverService
         var place = structureService.GetClosestDeliveryPlaceFromPoint(playerService.PlayerCharacterActor.Position);
         for (var i = 0; place is not null && i < deliversToSpawn; i++)
         {
-            Bots.Add(Spawn(place.Actor.Position + MathUtil.GenerateRndPointOnCircle(SpawnRadius).AtHeight()));
+            BotDelivers.Add(Spawn(place.Actor.Position + MathUtil.GenerateRndPointOnCircle(SpawnRadius).AtHeight()));
             UpdateBotDeliversMaxCargo();
         }
     }
 
-    public void UpdateBotDeliversMaxCargo() => Bots.ForEach(bot => bot.CargoCapacity.Flat = botCargo.Value);
+    public void UpdateBotDeliversMaxCargo() => BotDelivers.ForEach(bot => bot.CargoCapacity.Flat = playerBotDeliveryCargoAttribute.Value);
 
     public void Dispose() { }
 
@@ -77,7 +77,7 @@ public sealed class BotDeliverService : IBotDeliverService
     }
 
     private void OnPlayerBotDeliveryAmountChange(Attribute modifier) =>
-        SpawnDelivers(botAmount.ValueAsInt - Bots.Count);
+        SpawnDelivers(playerBotDeliveryAmountAttribute.ValueAsInt - BotDelivers.Count);
 
     private void OnPlayerBotDeliveryCargoChange(Attribute modifier) => UpdateBotDeliversMaxCargo();
 }

@@ -3,6 +3,7 @@ namespace Drovik.Entities.Npc;
 using Drovik.Core;
 using Drovik.Entities.Actor;
 using Kestrix;
+using Kestrix.Engine.Navigation;
 
 /// <summary>Wanders around a centre while on screen, and flees while held. Off screen it costs nothing a frame.</summary>
 public sealed class NpcAi : IDisposable
@@ -106,7 +107,12 @@ public sealed class NpcAi : IDisposable
 
     private void MoveInRandomDirection()
     {
-        var direction = Chance.Rules.InsideUnitSphere().NormalizedOrZero() with { Y = 0 };
-        npc.Actor?.MoveTo(npc.Actor.Position + direction * FleeDistance);
+        var step = (Chance.Rules.InsideUnitSphere().NormalizedOrZero() * FleeDistance) with { Y = 0 };
+
+        // Beside an edge, the step may end farther from the ground than the actor would look for it.
+        if (npc.Actor is { } actor && Pathfinder.TryFindNearest(actor.Position + step, FleeDistance, out var target))
+        {
+            actor.MoveTo(target);
+        }
     }
 }

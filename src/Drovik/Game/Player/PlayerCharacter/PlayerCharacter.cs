@@ -70,7 +70,7 @@ public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
     }
 
     /// <summary>The room in the cargo that is not promised to a held NPC.</summary>
-    private float AvailableWeight => Cargo.AvailableWeight - tentacles.HeldWeight;
+    private float AvailableWeight => Cargo.AvailableWeight - tentacles.ReservedAttachedCargoWeight;
 
     private PlayerCharacterPersistence Record => persistenceService.GamePersistence.Player.PlayerCharacter;
 
@@ -205,7 +205,7 @@ public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
     private void QueueNpcsInRange(float releasedWeight)
     {
         var inRange = npcActorProximityDetector.OverlappingActors;
-        var neededWeight = MathF.Max(tentacles.HeldWeight, releasedWeight);
+        var neededWeight = MathF.Max(tentacles.ReservedAttachedCargoWeight, releasedWeight);
         foreach (var npc in inRange.Select(actor => actor.Npc).OfType<Npc>())
         {
             if (CanAttachToActor(npc.Actor))

@@ -9,21 +9,21 @@ using Kestrix.Systems.Attributes;
 /// </summary>
 internal sealed class Tentacles(Attribute tentacleAmount)
 {
-    private readonly List<Grip> grips = [];
-    private readonly Dictionary<int, double> restsUntil = [];
+    private readonly List<Grip> attachedNpcs = [];
+    private readonly Dictionary<int, double> tentacleCooldowns = [];
 
-    public IReadOnlyList<Grip> Grips => grips;
+    public IReadOnlyList<Grip> Grips => attachedNpcs;
 
     /// <summary>A fractional amount admits one more: 2.5 tentacles hold three NPCs.</summary>
-    public bool HasRoom => tentacleAmount.Value > grips.Count;
+    public bool HasRoom => tentacleAmount.Value > attachedNpcs.Count;
 
     /// <summary>The room in the cargo that the held NPCs will take.</summary>
-    public float HeldWeight
+    public float ReservedAttachedCargoWeight
     {
         get
         {
             var total = 0f;
-            foreach (var grip in grips)
+            foreach (var grip in attachedNpcs)
             {
                 total += grip.Npc.Weight;
             }
@@ -34,7 +34,7 @@ internal sealed class Tentacles(Attribute tentacleAmount)
 
     public Grip? GripOn(Npc npc)
     {
-        foreach (var grip in grips)
+        foreach (var grip in attachedNpcs)
         {
             if (grip.Npc == npc)
             {
@@ -50,9 +50,9 @@ internal sealed class Tentacles(Attribute tentacleAmount)
     {
         for (var index = 0; index < tentacleAmount.Value; index++)
         {
-            if (restsUntil.GetValueOrDefault(index) <= Time.Elapsed)
+            if (tentacleCooldowns.GetValueOrDefault(index) <= Time.Elapsed)
             {
-                grips.Add(new Grip(npc, actor, index));
+                attachedNpcs.Add(new Grip(npc, actor, index));
                 return true;
             }
         }
@@ -60,9 +60,9 @@ internal sealed class Tentacles(Attribute tentacleAmount)
         return false;
     }
 
-    public void Release(Grip grip) => grips.Remove(grip);
+    public void Release(Grip grip) => attachedNpcs.Remove(grip);
 
-    public void Rest(int index, float seconds) => restsUntil[index] = Time.Elapsed + seconds;
+    public void Rest(int index, float seconds) => tentacleCooldowns[index] = Time.Elapsed + seconds;
 
     /// <param name="Actor">Kept here because an NPC forgets its actor when it is disposed.</param>
     internal sealed record Grip(Npc Npc, NpcActor Actor, int TentacleIndex);

@@ -29,7 +29,9 @@ public sealed class DeliveryPlace(IPlayerService playerService) : IStructure<Del
         containers.ForEach(container => container.Inventory.TransferAllTo(playerService.Player));
         if (containers.Count > 0)
         {
-            creature.PlaySound(Actor.AudioConfig);
+            PlayCargoTransferSound();
         }
     }
+
+    private void PlayCargoTransferSound() => playerService.PlayerCharacterActor.PlaySound(Actor.AudioConfig);
 }
