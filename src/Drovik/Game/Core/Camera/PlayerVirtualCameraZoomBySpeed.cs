@@ -53,13 +53,15 @@ public sealed class PlayerVirtualCameraZoomBySpeed : Component
         {
             SpeedMovingAvg.Add(PlayerCharacterActor.Speed);
             var playerSpeed = SpeedMovingAvg.Average;
-            var targetDistance = Math.Clamp(
-                minDistance + playerSpeed * speedToDistanceRatio,
-                minDistance,
-                maxDistance
-            );
+            var targetDistance = Math.Clamp(minDistance + playerSpeed * speedToDistanceRatio, minDistance, maxDistance);
             var height = virtualCamera.FollowOffset.Y;
-            virtualCamera.FollowOffset.Y = Smoothing.Damp(height, targetDistance, ref currentVelocity, smoothTime, Time.Delta);
+            virtualCamera.FollowOffset.Y = Smoothing.Damp(
+                height,
+                targetDistance,
+                ref currentVelocity,
+                smoothTime,
+                Time.Delta
+            );
             await Wait.FixedStep.Unless(cancellation);
         }
     }

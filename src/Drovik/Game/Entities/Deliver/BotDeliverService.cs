@@ -57,7 +57,8 @@ public sealed class BotDeliverService : IBotDeliverService
         }
     }
 
-    public void UpdateBotDeliversMaxCargo() => BotDelivers.ForEach(bot => bot.CargoCapacity.Flat = playerBotDeliveryCargoAttribute.Value);
+    public void UpdateBotDeliversMaxCargo() =>
+        BotDelivers.ForEach(bot => bot.CargoCapacity.Flat = playerBotDeliveryCargoAttribute.Value);
 
     public void Dispose() { }
 
