@@ -78,10 +78,17 @@ public sealed class Hands(HeadlessGame game)
         game.Run(SecondsPerClick);
         ClearTheView(popup);
         ScrollTo(button);
-
-        // A button that floats over a structure is off screen until the camera is back from a show.
-        game.RunUntil(() => Display.SafeArea.Contains(button.SceneObject.Layout.DisplayRect.Center));
+        WaitUntilAtRest(button.SceneObject.Layout);
         game.ClickInPlace(button.SceneObject);
+    }
+
+    // A button that floats over a structure is off screen during a camera show, and slides back in after it.
+    private void WaitUntilAtRest(LayoutRect element)
+    {
+        var before = Vector2.NegativeInfinity;
+        game.RunUntil(IsAtRest, play: () => before = element.DisplayRect.Center);
+
+        bool IsAtRest() => Display.SafeArea.Contains(before) && Vector2.Distance(before, element.DisplayRect.Center) < 1;
     }
 
     private void ScrollTo(Component element)

@@ -5,6 +5,7 @@ using Drovik.Entities.Npc;
 using Drovik.Player.PlayerResources;
 using Drovik.Quest;
 using Drovik.Structure.Gate;
+using Drovik.Structure.Registry;
 
 /// <summary>
 /// One trip: after a quest's targets, or else after those who carry what the nearest purchase lacks, or else after those
@@ -15,10 +16,13 @@ public sealed class GoHunting(HeadlessGame game, Hands hands) : IErrand
     /// <summary>Kinds that yield this share of what the best one does are worth chasing too.</summary>
     private const float NearlyAsGood = 0.6f;
 
+    /// <summary>With fewer people left than this, it pays to move on to the next place.</summary>
+    private const int SmallestCrowd = 3;
+
     public bool TryRun()
     {
         var wanted = ChooseQuarry([.. game.Quarry]);
-        if (hands.Hunt(npc => wanted.Contains(npc.NpcConfig)))
+        if (hands.Hunt(npc => wanted.Contains(npc.NpcConfig) && IsInACrowd(npc)))
         {
             hands.Unload();
         }
@@ -73,6 +77,9 @@ public sealed class GoHunting(HeadlessGame game, Hands hands) : IErrand
             is { UnlockResource: { } resource } garden
             ? new Ware(null, new() { [resource] = garden.UnlockAmount })
             : null;
+
+    private bool IsInACrowd(Npc npc) =>
+        game.Service<IStructureService>().Spawners.Exists(spawner => spawner.Npcs.Contains(npc) && spawner.Npcs.Count(other => other.IsAlive) >= SmallestCrowd);
 
     private bool IsQuestTarget(NpcConfig kind) =>
         game

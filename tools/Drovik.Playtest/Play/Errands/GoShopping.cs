@@ -10,7 +10,7 @@ using Kestrix.Systems.ScreenFlow;
 public sealed class GoShopping(HeadlessGame game, Hands hands) : IErrand
 {
     private const float ShortWalk = 60;
-    private const double SecondsBetweenLongWalks = 300;
+    private const double SecondsBetweenLongWalks = 180;
 
     private double nextLongWalkAt;
 
