@@ -88,7 +88,8 @@ public sealed class Hands(HeadlessGame game)
         var before = Vector2.NegativeInfinity;
         game.RunUntil(IsAtRest, play: () => before = element.DisplayRect.Center);
 
-        bool IsAtRest() => Display.SafeArea.Contains(before) && Vector2.Distance(before, element.DisplayRect.Center) < 1;
+        bool IsAtRest() =>
+            Display.SafeArea.Contains(before) && Vector2.Distance(before, element.DisplayRect.Center) < 1;
     }
 
     private void ScrollTo(Component element)

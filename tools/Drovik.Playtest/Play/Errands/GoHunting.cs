@@ -79,7 +79,10 @@ public sealed class GoHunting(HeadlessGame game, Hands hands) : IErrand
             : null;
 
     private bool IsInACrowd(Npc npc) =>
-        game.Service<IStructureService>().Spawners.Exists(spawner => spawner.Npcs.Contains(npc) && spawner.Npcs.Count(other => other.IsAlive) >= SmallestCrowd);
+        game.Service<IStructureService>()
+            .Spawners.Exists(spawner =>
+                spawner.Npcs.Contains(npc) && spawner.Npcs.Count(other => other.IsAlive) >= SmallestCrowd
+            );
 
     private bool IsQuestTarget(NpcConfig kind) =>
         game
