@@ -25,11 +25,13 @@ public sealed class DeviceServiceTests
         Assert.Contains("an exception", Assert.Single(reports, line => line.Contains("[non-fatal]")));
     }
 
-    [Fact]
-    public void The_game_boots_without_a_crash_reporter_and_forwards_nothing_to_it()
+    [Theory]
+    [InlineData(Fault.Fail, LogLevel.Error, "Cannot resolve local crash reporter dependencies Unavailable")]
+    [InlineData(Fault.Silent, LogLevel.Warning, "The local crash reporter has not answered")]
+    public void The_game_boots_without_a_crash_reporter_and_forwards_nothing_to_it(Fault fault, LogLevel level, string text)
     {
-        using var game = TestGame.Start(prepare: game => game.Sandbox.CrashReporter.Fault = Fault.Fail);
-        game.Log.Expect(LogLevel.Error, "Cannot resolve local crash reporter dependencies Unavailable");
+        using var game = TestGame.Start(prepare: game => game.Sandbox.CrashReporter.Fault = fault);
+        game.Log.Expect(level, text);
 
         game.Sandbox.CrashReporter.Fault = Fault.None;
         Log.Error("an error");

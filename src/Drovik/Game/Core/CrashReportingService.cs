@@ -5,9 +5,32 @@ using Kestrix.Engine.Services;
 /// <summary>Forwards the log's errors and exceptions to the crash reporter.</summary>
 public sealed class CrashReportingService : ICrashReportingService
 {
+    private const int PatienceSeconds = 2;
+
     private static ICrashReporter Reporter => Outside.Services.CrashReporter;
 
+    /// <summary>The boot waits for this, so it ends in time even if the reporter is silent. A late answer counts.</summary>
     public async Task Initialize()
+    {
+        var connecting = Connect();
+        await Task.WhenAny(connecting, Wait.UnscaledSeconds(PatienceSeconds).AsTask());
+        if (connecting.IsCompleted)
+        {
+            await connecting;
+            return;
+        }
+
+        Log.Warning($"The {Reporter.Name} has not answered, so the game starts without it.");
+        connecting.Forget();
+    }
+
+    public void LogException(Exception exception) => Reporter.Report(exception);
+
+    public void LogError(string text) => LogException(new Exception(text));
+
+    public void Dispose() => Log.Written -= Forward;
+
+    private async Task Connect()
     {
         var status = await Reporter.CheckDependencies();
         if (status == DependencyStatus.Available)
@@ -19,12 +42,6 @@ public sealed class CrashReportingService : ICrashReportingService
             Log.Error($"Cannot resolve {Reporter.Name} dependencies {status}");
         }
     }
-
-    public void LogException(Exception exception) => Reporter.Report(exception);
-
-    public void LogError(string text) => LogException(new Exception(text));
-
-    public void Dispose() => Log.Written -= Forward;
 
     private void Forward(LogEntry entry)
     {
