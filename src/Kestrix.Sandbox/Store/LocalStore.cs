@@ -21,6 +21,9 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
         owned = file.Read() ?? [];
     }
 
+    /// <summary>Raised when a payment has gone through, just before the game is told of it.</summary>
+    public event Action<StoreProduct>? Charged;
+
     /// <summary>The sheet that is waiting for the player, if any.</summary>
     public PurchaseSheet? Sheet { get; private set; }
 
@@ -66,6 +69,7 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
             file.Write(owned);
         }
 
+        Charged?.Invoke(product);
         listener?.OnPurchased(product.Id);
     }
 
@@ -89,11 +93,13 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
             return objection;
         }
 
-        Sheet = new PurchaseSheet(product);
+        var isOwned = owned.Contains(product.Id);
+        Sheet = new PurchaseSheet(product, isOwned);
         var isConfirmed = await Sheet.Outcome;
         Sheet = null;
 
-        return !isConfirmed ? PurchaseFailure.Cancelled
+        return isOwned ? PurchaseFailure.AlreadyOwned
+            : !isConfirmed ? PurchaseFailure.Cancelled
             : await Answer() ? null
             : network.IsReachable ? PurchaseFailure.Declined
             : PurchaseFailure.Unreachable;
@@ -102,7 +108,6 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
     private PurchaseFailure? ObjectionTo(StoreProduct product) =>
         Sheet is not null ? PurchaseFailure.Busy
         : !product.IsForSale ? PurchaseFailure.NotForSale
-        : owned.Contains(product.Id) ? PurchaseFailure.AlreadyOwned
         : null;
 
     private async Task DeliverOwned(Action<bool, string?> onFinished)

@@ -15,7 +15,8 @@ public sealed class PurchaseSheet : Overlay
     private static readonly Box Well = new(Color.Hex(0xF0F3F9), 18);
     private static readonly Box Tag = new(Color.Hex(0xFFE9A8), Box.Round);
 
-    internal PurchaseSheet(StoreProduct product)
+    /// <param name="isOwned">The sheet then only says so: it has nothing to sell.</param>
+    internal PurchaseSheet(StoreProduct product, bool isOwned)
     {
         Product = product;
         var terms = product.Kind == ProductKind.Consumable ? "Delivered at once" : "Bought once, yours to keep";
@@ -26,7 +27,7 @@ public sealed class PurchaseSheet : Overlay
                     Row(Row(Line("TEST PURCHASE", 16, Color.Hex(0x7A4F00))).Padded(new Insets(16, 6)).Backed(Tag)),
                     Column(
                             Line(product.Title, 28, Ink),
-                            Line(product.Price, 48, Accent),
+                            Line(isOwned ? "Already owned" : product.Price, 48, Accent),
                             Line(terms, 18, FaintInk, isBold: false)
                         )
                         .Spaced(4)
@@ -34,7 +35,7 @@ public sealed class PurchaseSheet : Overlay
                         .Backed(Well),
                     Line("This is a test store. Nothing is charged.", 20, FaintInk, isBold: false),
                     Row(
-                            Choice("Cancel", Ink, Color.Hex(0xE1E6F0), Dismiss).Exposing(out Button cancel),
+                            Choice(isOwned ? "Close" : "Cancel", Ink, Color.Hex(0xE1E6F0), Dismiss).Exposing(out Button cancel),
                             Choice("Buy", Color.White, Accent, Finish).Exposing(out Button buy)
                         )
                         .Spaced(14)
@@ -45,6 +46,7 @@ public sealed class PurchaseSheet : Overlay
                 .Backed(Paper)
         );
         (CancelButton, BuyButton) = (cancel, buy);
+        buy.SceneObject.IsActive = !isOwned;
     }
 
     public StoreProduct Product { get; }

@@ -137,8 +137,25 @@ public sealed class PurchasingTests
             (float.PositiveInfinity, 0, 0),
             (game.Amount(MeatKey), game.Amount(EggKey), game.Amount(GreenGem))
         );
-        game.Service<IIAPService>().Purchase(PurchaseItem.MeatKeysInfinite);
-        Assert.Null(game.Sandbox.Store.Sheet);
+    }
+
+    [Fact]
+    public void The_sheet_says_that_a_product_is_owned_and_does_not_sell_it_again()
+    {
+        using var game = TestGame.Start();
+        var purchasing = game.Service<IIAPService>();
+        purchasing.Purchase(PurchaseItem.MeatKeysInfinite);
+        game.ConfirmPayment();
+        List<PurchaseFailure> failures = [];
+        purchasing.OnPurchaseFailure += (_, reason) => failures.Add(reason);
+
+        purchasing.Purchase(PurchaseItem.MeatKeysInfinite);
+
+        Assert.Contains("Already owned", Interface.Looking.TextsOf(game.Sheet));
+        Assert.False(game.Sheet.BuyButton.CanInteract);
+        game.Click(game.Sheet.CancelButton);
+        game.Step(3);
+        Assert.Equal([PurchaseFailure.AlreadyOwned], failures);
     }
 
     private static int Retries(TestGame game) =>
