@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Drovik.Playtest.Monkey;
 using Drovik.Playtest.Play;
 
 var playtest = new RootCommand("Plays Drovik without a player. Each command exits with 0 only when its figures hold.");
 playtest.Add(PlayCommand.Create());
+playtest.Add(MonkeyCommand.Create());
 
 return playtest.Parse(args).Invoke();

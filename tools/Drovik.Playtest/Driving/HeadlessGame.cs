@@ -65,6 +65,13 @@ public class HeadlessGame(string dataFolder, int seed = 1) : IDisposable
         }
     }
 
+    /// <summary>Steps one frame that takes this long.</summary>
+    public void Pass(TimeSpan span)
+    {
+        Clock.Advance(span);
+        Engine.Step(span.TotalSeconds);
+    }
+
     public void Run(double seconds) => Step((int)Math.Round(seconds / Frame));
 
     /// <summary>Steps until the condition holds, calling <paramref name="play"/> before each frame.</summary>
@@ -125,11 +132,5 @@ public class HeadlessGame(string dataFolder, int seed = 1) : IDisposable
     {
         Crash();
         GC.SuppressFinalize(this);
-    }
-
-    private void Pass(TimeSpan span)
-    {
-        Clock.Advance(span);
-        Engine.Step(span.TotalSeconds);
     }
 }

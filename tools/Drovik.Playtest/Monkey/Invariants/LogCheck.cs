@@ -1,0 +1,64 @@
+namespace Drovik.Playtest.Monkey.Invariants;
+
+using static OutsideService;
+
+/// <summary>No exception and no error, except those named here, and an outage's only after that outage.</summary>
+internal sealed class LogCheck
+{
+    /// <summary>An error without a cause is the game's way of refusing a payment.</summary>
+    private static readonly (string Text, OutsideService[] Causes)[] Expected =
+    [
+        ("Error deducting resources to unlock the gate", []),
+        ("Failed to consume Green Gems for power-up purchase.", []),
+        ("Not enough resources to level up power-up.", []),
+        ("No internet connection. Initialization failed.", [Network]),
+        ("IAP initialization error", [Store, Network]),
+        ("IAP initialization timed out.", [Store]),
+        ("Store controller is not initialized.", [Store, Network]),
+        ("Purchase failed. Either the store controller is not initialized", [Store, Network]),
+        ("RestorePurchases FAIL. Not initialized.", [Store, Network]),
+        ("RestorePurchases failed", [Store, Network]),
+        ("Cannot resolve local crash reporter dependencies", [CrashReporter]),
+        ("AdMediationInitStep got a error", [Ads]),
+        ("AdMediationInitStep has time out", [Ads]),
+        ("CloudServicesInitStep got a error", [Online]),
+        ("CloudServicesInitStep has time out", [Online]),
+        ("The online services refused the environment", [Online]),
+    ];
+
+    private readonly Outages outages;
+    private readonly Tally tally;
+    private LogEntry? unexpected;
+
+    public LogCheck(HeadlessGame game, Outages outages, Tally tally)
+    {
+        (this.outages, this.tally) = (outages, tally);
+        game.Logged += Judge;
+    }
+
+    public void Check()
+    {
+        if (unexpected is { } entry)
+        {
+            throw new PlaytestException($"{entry.Level} in the log: {entry.Text}\n{entry.StackTrace}");
+        }
+    }
+
+    private void Judge(LogEntry entry)
+    {
+        if (entry.Level < LogLevel.Error)
+        {
+            return;
+        }
+
+        var (text, causes) = Array.Find(Expected, error => entry.Text.Contains(error.Text));
+        if (text is not null && (causes is [] || causes.Any(outages.HasTroubled)))
+        {
+            tally.Count("Errors as expected", text);
+        }
+        else
+        {
+            unexpected ??= entry;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Drovik.Playtest.Monkey.Invariants;
+
+using Drovik.Core;
+using Drovik.Player.PlayerResources;
+using Drovik.Store;
+using Drovik.Store.TimedOffer;
+using Kestrix.Engine.Content;
+using static Invariant;
+
+/// <summary>Whatever the store has charged for is granted once, and is on the disk, within that frame.</summary>
+internal sealed class PurchaseCheck
+{
+    private static readonly PlayerResourceName[] Resources = Enum.GetValues<PlayerResourceName>();
+
+    private readonly HeadlessGame game;
+    private readonly List<Action> due = [];
+    private float[]? heldAtSale;
+
+    /// <remarks>Make it after the boot, so that it hears of a purchase after all who grant it.</remarks>
+    public PurchaseCheck(HeadlessGame game)
+    {
+        this.game = game;
+        game.Sandbox.Store.Charged += _ => heldAtSale = Holdings();
+        game.Service<IIAPService>().OnPurchaseSuccess += OnGranted;
+    }
+
+    public void Check()
+    {
+        Require(heldAtSale is null, "The store charged for a purchase that the game never heard of.");
+        due.ForEach(check => check());
+        due.Clear();
+    }
+
+    // The game would catch and log an exception thrown here, so the verdicts wait for the end of the frame.
+    private void OnGranted(PurchaseItem item)
+    {
+        var (before, after, multiplier) = (heldAtSale, Holdings(), game.Player.ResourceMultiplier);
+        heldAtSale = null;
+
+        var rows = RowsSelling(item);
+        if (before is null)
+        {
+            // Only a restore does this, and making a resource infinite again changes nothing.
+            due.Add(() => Require(rows.All(row => row.IsInfiniteResourcePurchase), $"{item} was granted unpaid."));
+            return;
+        }
+
+        due.Add(() =>
+        {
+            Require(
+                rows.Any(row => AreAlike(WithGrant(before, row, multiplier), after)),
+                $"{item} was not granted exactly once: [{string.Join(", ", before)}] became [{string.Join(", ", after)}]."
+            );
+
+            var stored = game.StoredRecord.Player.Inventory;
+            Require(AreAlike(Resources.Select(name => stored.GetValueOrDefault(name)), after), $"{item} did not reach the disk.");
+        });
+    }
+
+    /// <summary>Of every level, since the player may have gained one after pressing the row.</summary>
+    private static List<PurchaseConfig> RowsSelling(PurchaseItem item) =>
+        [.. ContentLibrary.All<PurchaseConfig>().Concat(ContentLibrary.All<MultiTimedOfferConfig>().SelectMany(FullPacksOf)).Where(row => row.IAPItem == item)];
+
+    /// <summary>Summed here, apart from the game's own sum.</summary>
+    private static IEnumerable<PurchaseConfig> FullPacksOf(MultiTimedOfferConfig offer) =>
+        offer.Offers.SelectMany(slot => slot.OfferPerLevel.Keys).Distinct().Select(level => new PurchaseConfig
+        {
+            IAPItem = PurchaseItem.TimedOfferAll,
+            Resources = offer.Offers.SelectMany(slot => slot.GetOfferPurchaseConfigsForLevel(level)[0].Resources)
+                .AggregateBy(entry => entry.Key, 0f, (sum, entry) => sum + entry.Value)
+                .ToDictionary(),
+        });
+
+    private static bool AreAlike(IEnumerable<float> expected, float[] found) =>
+        expected.Zip(found).All(pair => pair.First == pair.Second || MathF.Abs(pair.First - pair.Second) < 0.1f);
+
+    private float[] Holdings() => Array.ConvertAll(Resources, name => game.Amount(name));
+
+    private IEnumerable<float> WithGrant(float[] held, PurchaseConfig row, float multiplier) =>
+        Resources.Select(
+            (name, i) =>
+                !row.Resources.TryGetValue(game.Resource(name), out var amount) ? held[i]
+                : row.IsInfiniteResourcePurchase ? float.PositiveInfinity
+                : held[i] + multiplier * amount
+        );
+}
