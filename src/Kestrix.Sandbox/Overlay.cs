@@ -3,7 +3,9 @@ namespace Kestrix.Sandbox;
 using Kestrix.Engine.UI;
 using static Kestrix.Engine.UI.Elements;
 
-/// <summary>A stand-in's own screen over the whole game. It takes every pointer, and the back key dismisses it.</summary>
+/// <summary>
+/// A stand-in's own screen over the whole game. It takes every pointer, and the back key dismisses it.
+/// </summary>
 public abstract class Overlay : Component
 {
     private const int SortingOrder = 9_000;

@@ -9,7 +9,9 @@ public abstract class StandIn
     /// <summary>Whether a request would succeed right now.</summary>
     protected virtual bool Works => Fault == Fault.None;
 
-    /// <summary>Ends in the next frame with whether the request succeeded, or never when the service is silent.</summary>
+    /// <summary>
+    /// Ends in the next frame with whether the request succeeded, or never when the service is silent.
+    /// </summary>
     protected async Task<bool> Answer()
     {
         await Wait.NextFrame;

@@ -2,7 +2,9 @@ namespace Kestrix.Desktop.Hosting;
 
 using Kestrix.Engine.Storage;
 
-/// <summary>Keeps a second copy of the game off a data folder. The system lets go of it however the process ends.</summary>
+/// <summary>
+/// Keeps a second copy of the game off a data folder. The system lets go of it however the process ends.
+/// </summary>
 public sealed class DataFolderLock : IDisposable
 {
     private readonly FileStream held;

@@ -12,7 +12,9 @@ public sealed class GameView(GameWindow window) : IDisposable
 
     public WorldRenderer World { get; } = new(window.Gl);
 
-    /// <summary>Tells the engine the window's size. Call it before a step, so that the frame is laid out to fit.</summary>
+    /// <summary>
+    /// Tells the engine the window's size. Call it before a step, so that the frame is laid out to fit.
+    /// </summary>
     public void FitDisplay()
     {
         var (width, height) = window.PixelSize;

@@ -10,7 +10,9 @@ internal readonly record struct IconSprite(Icon Icon, SKSizeI Size, Color Tint) 
 {
     private static readonly ConditionalWeakTable<Icon, SKSvg> Parsed = [];
 
-    /// <summary>The first icon costs a good part of a second, which another thread can spend while the game loads.</summary>
+    /// <summary>
+    /// The first icon costs a good part of a second, which another thread can spend while the game loads.
+    /// </summary>
     public static void WarmUp() =>
         Task.Run(() =>
             Parse(

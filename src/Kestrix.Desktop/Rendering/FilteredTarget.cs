@@ -2,7 +2,9 @@ namespace Kestrix.Desktop.Rendering;
 
 using Silk.NET.OpenGL;
 
-/// <summary>Smooths a finished picture by blurring along its edges: far cheaper than multisampling in software.</summary>
+/// <summary>
+/// Smooths a finished picture by blurring along its edges: far cheaper than multisampling in software.
+/// </summary>
 internal sealed class FilteredTarget(GL gl) : IWorldTarget
 {
     private const string VertexStage = """

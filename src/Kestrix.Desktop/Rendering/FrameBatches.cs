@@ -3,7 +3,9 @@ namespace Kestrix.Desktop.Rendering;
 using Kestrix.Engine.Rendering;
 using Silk.NET.OpenGL;
 
-/// <summary>Sorts a frame's instances into one batch for each mesh in view, and hands the casters to the shadow map.</summary>
+/// <summary>
+/// Sorts a frame's instances into one batch for each mesh in view, and hands the casters to the shadow map.
+/// </summary>
 internal sealed class FrameBatches(GL gl, ShadowMap shadows) : DrawList, IDisposable
 {
     private readonly Dictionary<(Mesh, Surface), Batch> batches = [];

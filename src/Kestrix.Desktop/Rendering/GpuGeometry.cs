@@ -3,7 +3,9 @@ namespace Kestrix.Desktop.Rendering;
 using Kestrix.Engine.Rendering;
 using Silk.NET.OpenGL;
 
-/// <summary>Vertices, triangles and instances on the graphics card, laid out for <see cref="SurfaceShaders"/>.</summary>
+/// <summary>
+/// Vertices, triangles and instances on the graphics card, laid out for <see cref="SurfaceShaders"/>.
+/// </summary>
 internal sealed unsafe class GpuGeometry : IDisposable
 {
     private const uint FirstInstanceAttribute = 3;

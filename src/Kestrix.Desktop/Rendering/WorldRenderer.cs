@@ -33,7 +33,9 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Sent to be drawn in the last frame, not counting the shadows.</summary>
     public int Triangles { get; private set; }
 
-    /// <summary>Fills the default framebuffer. Assumes nothing of OpenGL's state, which the canvas painter shares.</summary>
+    /// <summary>
+    /// Fills the default framebuffer. Assumes nothing of OpenGL's state, which the canvas painter shares.
+    /// </summary>
     public void Draw(int width, int height)
     {
         var lighting = Lighting.Current ?? defaultLighting;

@@ -2,7 +2,9 @@ namespace Kestrix.Desktop.Sound;
 
 using Kestrix.Engine.Audio;
 
-/// <summary>One stretch of a source's playing, as the speaker hears it. It keeps its own place in the samples.</summary>
+/// <summary>
+/// One stretch of a source's playing, as the speaker hears it. It keeps its own place in the samples.
+/// </summary>
 internal sealed class Voice(AudioSource source, ReadOnlyMemory<float> clip)
 {
     // Loudness glides over some five milliseconds, because a jump would click.

@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Animation;
 
-/// <summary>A component that poses objects once a frame: after the updates and routines, before the late updates.</summary>
+/// <summary>
+/// A component that poses objects once a frame: after the updates and routines, before the late updates.
+/// </summary>
 public abstract class Animated : Component
 {
     private static readonly Roster<Animated> All = new();

@@ -56,12 +56,3 @@ public sealed class Clip
         return this;
     }
 }
-
-internal enum Channel
-{
-    Position,
-    Rotation,
-    Scale,
-}
-
-internal readonly record struct Track(Transform Target, Channel Channel, Func<float, Vector3> Departure);

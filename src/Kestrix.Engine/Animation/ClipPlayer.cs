@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Animation;
 
-/// <summary>Plays one of its clips at a time. The first is the default. A clip that ends leaves its last pose.</summary>
+/// <summary>
+/// Plays one of its clips at a time. The first is the default. A clip that ends leaves its last pose.
+/// </summary>
 public sealed class ClipPlayer(params Clip[] clips) : Animated
 {
     private readonly ClipState[] states = [.. clips.Select(clip => new ClipState(clip))];
@@ -80,16 +82,4 @@ public sealed class ClipPlayer(params Clip[] clips) : Animated
         rig.Mix(Array.IndexOf(states, state), progress);
         rig.Apply();
     }
-}
-
-/// <summary>How one player plays one clip.</summary>
-public sealed class ClipState(Clip clip)
-{
-    public Clip Clip => clip;
-
-    /// <summary>Negative plays backwards.</summary>
-    public float Speed { get; set; } = 1;
-
-    /// <summary>The playhead, from 0 to 1.</summary>
-    public float NormalizedTime { get; set; }
 }

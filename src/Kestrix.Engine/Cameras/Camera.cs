@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Cameras;
 
-/// <summary>The perspective view along its object's z axis. Screen points are in <see cref="Display"/> pixels.</summary>
+/// <summary>
+/// The perspective view along its object's z axis. Screen points are in <see cref="Display"/> pixels.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>Degrees across the display's shorter side, so that the same square is in sight in any window.</summary>

@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Cameras;
 
-/// <summary>Moves its object to the <see cref="VirtualCamera"/> enabled last: a cut at first, a blend after that.</summary>
+/// <summary>
+/// Moves its object to the <see cref="VirtualCamera"/> enabled last: a cut at first, a blend after that.
+/// </summary>
 public sealed class CameraBrain : Component
 {
     private static readonly Roster<CameraBrain> All = new();

@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Content;
 
-/// <summary>The name of content to load later from the <see cref="AssetCatalog"/>. The loader checks that it exists.</summary>
+/// <summary>
+/// The name of content to load later from the <see cref="AssetCatalog"/>. The loader checks that it exists.
+/// </summary>
 public record AssetKey(string Key)
 {
     internal virtual Type AssetType => typeof(object);

@@ -6,8 +6,3 @@ public sealed class ContentException(IReadOnlyList<ContentError> errors)
 {
     public IReadOnlyList<ContentError> Errors => errors;
 }
-
-public sealed record ContentError(string File, int Line, string Text)
-{
-    public override string ToString() => $"{File}:{Line}: {Text}";
-}

@@ -27,14 +27,3 @@ public static class Log
             ? $"{exception.StackTrace}\nCaused by {cause}"
             : exception.StackTrace ?? "";
 }
-
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
-/// <param name="StackTrace">Empty below the error level.</param>
-public sealed record LogEntry(LogLevel Level, string Text, string StackTrace);

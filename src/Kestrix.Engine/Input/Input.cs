@@ -2,7 +2,9 @@ namespace Kestrix.Engine;
 
 using Kestrix.Engine.UI;
 
-/// <summary>The player's input. The host posts events, and the next frame begins by handing them out in order.</summary>
+/// <summary>
+/// The player's input. The host posts events, and the next frame begins by handing them out in order.
+/// </summary>
 public static class Input
 {
     private static readonly Queue<InputEvent> Posted = [];

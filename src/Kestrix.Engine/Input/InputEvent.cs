@@ -15,20 +15,3 @@ public sealed record WheelTurned(Vector2 Position, float Notches) : InputEvent;
 public sealed record KeyPressed(Key Key) : InputEvent;
 
 public sealed record TextTyped(string Text) : InputEvent;
-
-public enum PointerPhase
-{
-    Down,
-    Moved,
-    Up,
-
-    /// <summary>The pointer went away without being lifted, so it clicks nothing.</summary>
-    Cancelled,
-}
-
-public enum Key
-{
-    Back,
-    Submit,
-    Erase,
-}

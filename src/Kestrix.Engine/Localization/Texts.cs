@@ -33,7 +33,9 @@ public static class Texts
         return lacking.Length == 0 ? null : $"The text '{text.Key}' is not given: {lacking}.";
     }
 
-    /// <summary>The texts that the components of an object tree are set to, for a check of keys written in C#.</summary>
+    /// <summary>
+    /// The texts that the components of an object tree are set to, for a check of keys written in C#.
+    /// </summary>
     public static IEnumerable<LocalizedString> UsedIn(SceneObject root) =>
         root.GetAllInChildren<Component>(includeInactive: true)
             .SelectMany(component => Member.AllOf(component.GetType()).Values.Select(member => member.Get(component)))

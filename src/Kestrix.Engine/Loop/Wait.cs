@@ -56,15 +56,3 @@ public readonly struct Wait : INotifyCompletion
 
     void INotifyCompletion.OnCompleted(Action continuation) => Scheduler.Schedule(this, continuation);
 }
-
-internal enum WaitKind
-{
-    NextFrame,
-    FixedStep,
-    EndOfFrame,
-    GameTime,
-    RealTime,
-    Condition,
-    Routine,
-    Steps,
-}

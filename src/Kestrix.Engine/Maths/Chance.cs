@@ -1,6 +1,8 @@
 namespace Kestrix.Engine;
 
-/// <summary>The run's random numbers. Looks draw apart from the rules, so that an effect cannot change a save.</summary>
+/// <summary>
+/// The run's random numbers. Looks draw apart from the rules, so that an effect cannot change a save.
+/// </summary>
 public static class Chance
 {
     public static Dice Rules { get; private set; } = new(0);

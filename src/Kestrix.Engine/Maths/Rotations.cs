@@ -4,7 +4,9 @@ public static class Rotations
 {
     private const float Negligible = 1e-4f;
 
-    /// <summary>Degrees: pitch tips the nose down, yaw turns it right, roll is about the nose and comes first.</summary>
+    /// <summary>
+    /// Degrees: pitch tips the nose down, yaw turns it right, roll is about the nose and comes first.
+    /// </summary>
     public static Quaternion Euler(float pitch, float yaw, float roll) =>
         Quaternion.CreateFromYawPitchRoll(
             float.DegreesToRadians(yaw),
@@ -20,7 +22,9 @@ public static class Rotations
         return Quaternion.CreateFromYawPitchRoll(yaw, pitch, 0);
     }
 
-    /// <summary>As <see cref="Look(Vector3)"/>, and then rolled so that y comes as near as it can to <paramref name="up"/>.</summary>
+    /// <summary>
+    /// As <see cref="Look(Vector3)"/>, and then rolled so that y comes as near as it can to <paramref name="up"/>.
+    /// </summary>
     public static Quaternion Look(Vector3 direction, Vector3 up)
     {
         var level = Look(direction);

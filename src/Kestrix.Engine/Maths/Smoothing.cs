@@ -2,7 +2,9 @@ namespace Kestrix.Engine;
 
 public static class Smoothing
 {
-    /// <summary>A step of a critically damped spring that takes about <paramref name="smoothTime"/> to settle.</summary>
+    /// <summary>
+    /// A step of a critically damped spring that takes about <paramref name="smoothTime"/> to settle.
+    /// </summary>
     public static float Damp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {
         var frequency = 2 / MathF.Max(smoothTime, 1e-4f);

@@ -59,7 +59,9 @@ internal static class Crowd
         }
     }
 
-    /// <summary>How far a push moves an agent that has just walked a step. Pushed back, it goes round instead.</summary>
+    /// <summary>
+    /// How far a push moves an agent that has just walked a step. Pushed back, it goes round instead.
+    /// </summary>
     public static Vector2 Yield(Vector2 push, Vector2 walked, float seconds)
     {
         var shove = push * (YieldSpeed * seconds);

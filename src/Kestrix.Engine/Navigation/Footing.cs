@@ -13,7 +13,9 @@ internal sealed class Footing(float reach)
 
     private Ground? Searched { get; set; }
 
-    /// <summary>Looks for the nearest spot again if the transform or the ground has changed, and says if it did.</summary>
+    /// <summary>
+    /// Looks for the nearest spot again if the transform or the ground has changed, and says if it did.
+    /// </summary>
     public bool Refresh(Transform transform, Ground? current)
     {
         var position = transform.Position;

@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Navigation;
 
-/// <summary>A mesh as the switchable obstacles leave it: open facets, in regions that are cut off from each other.</summary>
+/// <summary>
+/// A mesh as the switchable obstacles leave it: open facets, in regions that are cut off from each other.
+/// </summary>
 internal sealed class Ground
 {
     private const int Closed = -1;

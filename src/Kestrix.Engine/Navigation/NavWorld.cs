@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Navigation;
 
-/// <summary>The scene's areas and obstacles, and the ground that they leave, worked out when it is first needed.</summary>
+/// <summary>
+/// The scene's areas and obstacles, and the ground that they leave, worked out when it is first needed.
+/// </summary>
 internal static class NavWorld
 {
     /// <summary>Radii are rounded to this, since each one needs a mesh of its own.</summary>

@@ -8,7 +8,9 @@ internal sealed class PathSearch(Ground ground)
     private readonly List<Edge> portals = [];
     private int search;
 
-    /// <summary>Gives the corners after the start. The last is the target, or the nearest point that can be reached.</summary>
+    /// <summary>
+    /// Gives the corners after the start. The last is the target, or the nearest point that can be reached.
+    /// </summary>
     public void Find(Spot start, Vector2 target, List<Vector2> corners)
     {
         var goal = ground.NearestReachable(start, target);

@@ -8,7 +8,9 @@ public static class Pathfinder
 
     private const float SamePlace = 0.01f;
 
-    /// <summary>The nearest point that a walker of that radius can stand on, whether or not it could get there.</summary>
+    /// <summary>
+    /// The nearest point that a walker of that radius can stand on, whether or not it could get there.
+    /// </summary>
     public static bool TryFindNearest(Vector3 point, float within, out Vector3 nearest, float radius = AgentClearance)
     {
         var spot = NavWorld.GroundFor(radius)?.Nearest(point.XZ(), within);

@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Navigation;
 
-/// <summary>The baked facets and how they adjoin. It never changes; <see cref="Ground"/> knows which are open.</summary>
+/// <summary>
+/// The baked facets and how they adjoin. It never changes; <see cref="Ground"/> knows which are open.
+/// </summary>
 internal sealed class WalkMesh
 {
     public const int None = -1;

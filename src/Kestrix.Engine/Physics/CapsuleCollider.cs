@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Physics;
 
-/// <summary>Stands along its y axis. The larger of the x and z scales sizes the radius, the y scale the height.</summary>
+/// <summary>
+/// Stands along its y axis. The larger of the x and z scales sizes the radius, the y scale the height.
+/// </summary>
 public class CapsuleCollider : Collider
 {
     public float Radius = 0.5f;

@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Physics;
 
-/// <summary>Ray casts without a distance limit. Each tries every collider, so cast a few a frame, not hundreds.</summary>
+/// <summary>
+/// Ray casts without a distance limit. Each tries every collider, so cast a few a frame, not hundreds.
+/// </summary>
 public static class Rays
 {
     /// <summary>The nearest body or trigger on the ray, not counting those that the ray starts in.</summary>

@@ -13,7 +13,9 @@ public sealed class BendingChain : Renderer
 
     public Transform? Tip;
 
-    /// <summary>The length at a multiplier of 1. Whatever it does not need to reach its tip goes into the arch.</summary>
+    /// <summary>
+    /// The length at a multiplier of 1. Whatever it does not need to reach its tip goes into the arch.
+    /// </summary>
     public float RestLength = 2;
 
     public float LengthMultiplier = 1;
@@ -22,7 +24,9 @@ public sealed class BendingChain : Renderer
     public Color RootColor = Color.Hex(0x8B46E0);
     public Color TipColor = Color.Hex(0xF08BE8);
 
-    /// <summary>How high the middle rises, as a share of the length. Below zero it sags, and the end curls up.</summary>
+    /// <summary>
+    /// How high the middle rises, as a share of the length. Below zero it sags, and the end curls up.
+    /// </summary>
     public float Arch = 0.2f;
 
     public float WaveHeight = 0.22f;

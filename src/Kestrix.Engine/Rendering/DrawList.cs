@@ -1,8 +1,5 @@
 namespace Kestrix.Engine.Rendering;
 
-/// <summary>One showing of a mesh.</summary>
-public readonly record struct Instance(Matrix4x4 Pose, Color Tint);
-
 /// <summary>What the scene's renderers have to show in one frame, for whoever draws it.</summary>
 public abstract class DrawList
 {

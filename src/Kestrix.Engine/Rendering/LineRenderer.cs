@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Rendering;
 
-/// <summary>A guide on the ground under a row of world points: a soft band, with arrows that run towards its end.</summary>
+/// <summary>
+/// A guide on the ground under a row of world points: a soft band, with arrows that run towards its end.
+/// </summary>
 public sealed class LineRenderer : Renderer
 {
     private const float ArrowSpeed = 2.2f;

@@ -89,5 +89,3 @@ public sealed class MeshDraft
         return mesh;
     }
 }
-
-public readonly record struct TubeRing(Vector3 Center, float Radius, Paint Paint);

@@ -5,7 +5,9 @@ public sealed class MeshRenderer(Model model) : Renderer
 {
     public Model Model = model;
 
-    /// <summary>Multiplies the model's colours, at no cost: differently tinted copies are still drawn together.</summary>
+    /// <summary>
+    /// Multiplies the model's colours, at no cost: differently tinted copies are still drawn together.
+    /// </summary>
     public Color Tint = Color.White;
 
     public Surface Surface = Surface.Solid;
@@ -13,7 +15,9 @@ public sealed class MeshRenderer(Model model) : Renderer
 
     public override Bounds WorldBounds => Model.Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
-    /// <summary>Builds the scene's models on all cores, where the first drawn frame would build one after another.</summary>
+    /// <summary>
+    /// Builds the scene's models on all cores, where the first drawn frame would build one after another.
+    /// </summary>
     public static void BuildModels() =>
         Parallel.ForEach(
             [.. Scene.FindAll<MeshRenderer>().Select(shown => shown.Model).Distinct()],

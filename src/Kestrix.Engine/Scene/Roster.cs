@@ -62,7 +62,9 @@ internal sealed class Roster<T>
         return CollectionsMarshal.AsSpan(members);
     }
 
-    /// <summary>Refreshes only when newcomers pile up: enough for a roster that may go unread for a long time.</summary>
+    /// <summary>
+    /// Refreshes only when newcomers pile up: enough for a roster that may go unread for a long time.
+    /// </summary>
     public void RefreshIfCrowded()
     {
         if (newcomers.Count > members.Count / 8)

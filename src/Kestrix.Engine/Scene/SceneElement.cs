@@ -1,7 +1,5 @@
 namespace Kestrix.Engine;
 
-using System.Diagnostics.CodeAnalysis;
-
 /// <summary>A scene object or a component: something that references can outlive.</summary>
 public abstract class SceneElement
 {
@@ -11,10 +9,4 @@ public abstract class SceneElement
     public int InstanceId { get; } = Scene.NextInstanceId();
 
     internal bool IsDestroyed { get; set; }
-}
-
-public static class SceneElementExtensions
-{
-    /// <summary>False for null and for a destroyed element, which <c>?.</c> and <c>is null</c> cannot see.</summary>
-    public static bool Exists([NotNullWhen(true)] this SceneElement? element) => element is { IsDestroyed: false };
 }

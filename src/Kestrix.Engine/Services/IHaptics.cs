@@ -4,13 +4,3 @@ public interface IHaptics
 {
     void Play(HapticEffect effect);
 }
-
-public enum HapticEffect
-{
-    Warning,
-    Failure,
-    Success,
-    LightImpact,
-    MediumImpact,
-    HeavyImpact,
-}

@@ -14,7 +14,9 @@ public interface INotificationCentre
     /// <summary>Ends with whether the player allows notifications.</summary>
     Task<bool> RequestPermission();
 
-    /// <summary>Replaces a scheduled notification of the same identifier, and assigns one where it is missing.</summary>
+    /// <summary>
+    /// Replaces a scheduled notification of the same identifier, and assigns one where it is missing.
+    /// </summary>
     void Schedule(Notification notification, DateTime localDeliveryTime);
 
     void Cancel(int id);
@@ -27,23 +29,4 @@ public interface INotificationCentre
     void DismissAll();
 
     void ClearBadge();
-}
-
-public sealed record Notification
-{
-    public int? Id { get; init; }
-
-    public string? Title { get; init; }
-
-    public string? Text { get; init; }
-
-    /// <summary>Handed back when the notification opens the game.</summary>
-    public string? Data { get; init; }
-
-    /// <summary>The number on the game's icon; 0 for none.</summary>
-    public int Badge { get; init; }
-
-    public string? Group { get; init; }
-
-    public bool IsGroupSummary { get; init; }
 }

@@ -7,12 +7,3 @@ public interface IPurchaseStore
     /// <param name="products">What the game sells, by product identifier.</param>
     void Open(IReadOnlyList<(string Id, ProductKind Kind)> products, IStoreListener listener);
 }
-
-public enum ProductKind
-{
-    /// <summary>Can be bought again and again; the store forgets it once it is delivered.</summary>
-    Consumable,
-
-    /// <summary>Bought once, owned for good, and delivered again by a restore.</summary>
-    NonConsumable,
-}

@@ -1,6 +1,8 @@
 namespace Kestrix.Engine.Services;
 
-/// <summary>Videos that earn a reward. Each is named by its ad unit, and must be loaded anew for every showing.</summary>
+/// <summary>
+/// Videos that earn a reward. Each is named by its ad unit, and must be loaded anew for every showing.
+/// </summary>
 public interface IRewardedAds
 {
     event Action? Started;

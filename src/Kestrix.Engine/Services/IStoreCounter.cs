@@ -11,6 +11,3 @@ public interface IStoreCounter
     /// <param name="onFinished">Gets whether it succeeded and, if not, possibly why.</param>
     void Restore(Action<bool, string?> onFinished);
 }
-
-/// <param name="Price">Ready to be shown, in the player's currency.</param>
-public sealed record StoreProduct(string Id, ProductKind Kind, string Title, string Price, bool IsForSale);

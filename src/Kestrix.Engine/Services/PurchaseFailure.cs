@@ -12,6 +12,3 @@ public enum PurchaseFailure
     /// <summary>Another purchase is under way.</summary>
     Busy,
 }
-
-/// <summary>A failure about which the store has more to say than its reason.</summary>
-public sealed record ExplainedFailure(PurchaseFailure Reason, string Explanation);

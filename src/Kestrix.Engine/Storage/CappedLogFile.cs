@@ -10,7 +10,9 @@ public sealed class CappedLogFile(string path, long maxBytes = 1024 * 1024)
 {
     private readonly string oldPath = Path.ChangeExtension(path, ".old" + Path.GetExtension(path));
 
-    /// <summary>Answers false when the disk refuses. It neither throws nor logs, so a log listener may call it.</summary>
+    /// <summary>
+    /// Answers false when the disk refuses. It neither throws nor logs, so a log listener may call it.
+    /// </summary>
     public bool Append(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + '\n');

@@ -44,7 +44,9 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    /// <summary>Waits for the write under way. One that failed is tried again by the next, and logged only once.</summary>
+    /// <summary>
+    /// Waits for the write under way. One that failed is tried again by the next, and logged only once.
+    /// </summary>
     public void FinishWriting()
     {
         try

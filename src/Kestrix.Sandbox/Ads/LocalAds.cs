@@ -2,7 +2,9 @@ namespace Kestrix.Sandbox;
 
 using Kestrix.Engine.Services;
 
-/// <summary>Shows a placeholder in place of a video. Failing or offline, it still starts, but loads and shows nothing.</summary>
+/// <summary>
+/// Shows a placeholder in place of a video. Failing or offline, it still starts, but loads and shows nothing.
+/// </summary>
 public sealed class LocalAds(INetwork network) : StandIn, IRewardedAds
 {
     private readonly HashSet<string> ready = [];

@@ -2,7 +2,9 @@ namespace Kestrix.Sandbox;
 
 using Kestrix.Engine.Services;
 
-/// <summary>Sells for nothing, after asking on a sheet. Owned non-consumables are kept in <c>purchases.json</c>.</summary>
+/// <summary>
+/// Sells for nothing, after asking on a sheet. Owned non-consumables are kept in <c>purchases.json</c>.
+/// </summary>
 public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
 {
     public const string FileName = "purchases.json";

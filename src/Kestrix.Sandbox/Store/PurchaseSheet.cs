@@ -35,7 +35,8 @@ public sealed class PurchaseSheet : Overlay
                         .Backed(Well),
                     Line("This is a test store. Nothing is charged.", 20, FaintInk, isBold: false),
                     Row(
-                            Choice(isOwned ? "Close" : "Cancel", Ink, Color.Hex(0xE1E6F0), Dismiss).Exposing(out Button cancel),
+                            Choice(isOwned ? "Close" : "Cancel", Ink, Color.Hex(0xE1E6F0), Dismiss)
+                                .Exposing(out Button cancel),
                             Choice("Buy", Color.White, Accent, Finish).Exposing(out Button buy)
                         )
                         .Spaced(14)

@@ -28,7 +28,11 @@ public sealed class DeviceServiceTests
     [Theory]
     [InlineData(Fault.Fail, LogLevel.Error, "Cannot resolve local crash reporter dependencies Unavailable")]
     [InlineData(Fault.Silent, LogLevel.Warning, "The local crash reporter has not answered")]
-    public void The_game_boots_without_a_crash_reporter_and_forwards_nothing_to_it(Fault fault, LogLevel level, string text)
+    public void The_game_boots_without_a_crash_reporter_and_forwards_nothing_to_it(
+        Fault fault,
+        LogLevel level,
+        string text
+    )
     {
         using var game = TestGame.Start(prepare: game => game.Sandbox.CrashReporter.Fault = fault);
         game.Log.Expect(level, text);

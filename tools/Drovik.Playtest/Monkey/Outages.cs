@@ -44,7 +44,11 @@ internal sealed class Outages
         else
         {
             // These three are the ones that the player waits for.
-            Break(dice.Pick(dice.Value() < 0.6f ? [OutsideService.Network, OutsideService.Store, OutsideService.Ads] : Services));
+            Break(
+                dice.Pick(
+                    dice.Value() < 0.6f ? [OutsideService.Network, OutsideService.Store, OutsideService.Ads] : Services
+                )
+            );
         }
     }
 

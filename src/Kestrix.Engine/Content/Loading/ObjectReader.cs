@@ -2,7 +2,9 @@ namespace Kestrix.Engine.Content.Loading;
 
 using System.Reflection;
 
-/// <summary>Reads classes and structs: from a mapping of their members, or a list of their constructor's arguments.</summary>
+/// <summary>
+/// Reads classes and structs: from a mapping of their members, or a list of their constructor's arguments.
+/// </summary>
 internal sealed class ObjectReader(ValueReader reader, ILookup<string, Type> typesByName)
 {
     public object? Read(MapNode node, Type declared)

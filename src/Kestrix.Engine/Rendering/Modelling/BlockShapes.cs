@@ -26,7 +26,9 @@ public static class BlockShapes
         public Piece Wedge(Color color, float width, float height, float depth) =>
             model.Sized(color, Ramp, width, height, depth);
 
-        /// <summary>A flat outline of (x, z) points that faces up. It may be concave, and may run either way round.</summary>
+        /// <summary>
+        /// A flat outline of (x, z) points that faces up. It may be concave, and may run either way round.
+        /// </summary>
         public Piece Polygon(Color color, IReadOnlyList<Vector2> outline) =>
             model.Add(color, OutlineMesh.Fill(outline));
 
@@ -34,7 +36,9 @@ public static class BlockShapes
         public Piece Extrusion(Color color, IReadOnlyList<Vector2> outline, float height) =>
             model.Add(color, OutlineMesh.Extrude(outline, height));
 
-        /// <summary>A flat rectangle that faces up, cut into cells so that it can be painted or can swell as water.</summary>
+        /// <summary>
+        /// A flat rectangle that faces up, cut into cells so that it can be painted or can swell as water.
+        /// </summary>
         public Piece Sheet(Color color, float width, float depth, float cellSize = float.MaxValue) =>
             model.Add(color, Grid(new Vector2(width, depth), cellSize));
 

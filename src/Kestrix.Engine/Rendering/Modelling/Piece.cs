@@ -57,7 +57,9 @@ public sealed class Piece
     public Piece Painted(Func<Vector3, Color> colorAt) =>
         Set(ref mesh, MeshEdits.Painted(mesh, colorAt)).Set(ref tint, Color.White);
 
-    /// <summary>Colours each triangle by where its middle lies, with crisp edges: stripes, tiles and patchwork.</summary>
+    /// <summary>
+    /// Colours each triangle by where its middle lies, with crisp edges: stripes, tiles and patchwork.
+    /// </summary>
     public Piece Patched(Func<Vector3, Color> colorAt) =>
         Set(ref mesh, MeshEdits.Patched(mesh, colorAt)).Set(ref tint, Color.White);
 

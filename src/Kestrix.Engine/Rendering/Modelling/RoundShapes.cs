@@ -5,7 +5,9 @@ public static class RoundShapes
 {
     extension(ModelBuilder model)
     {
-        /// <summary>Spins a profile of (radius, height) points, listed from the bottom up. Sharp bends stay sharp.</summary>
+        /// <summary>
+        /// Spins a profile of (radius, height) points, listed from the bottom up. Sharp bends stay sharp.
+        /// </summary>
         public Piece Lathe(Color color, IReadOnlyList<(float Radius, float Y)> profile, int sides = 12) =>
             model.Add(color, LatheMesh.Spin([.. profile.Select(point => new Vector2(point.Radius, point.Y))], sides));
 
@@ -44,7 +46,9 @@ public static class RoundShapes
         public Piece Ring(Color color, float innerRadius, float outerRadius, int sides = 32) =>
             model.Lathe(color, [(outerRadius, 0), (innerRadius, 0)], sides);
 
-        /// <summary>A flat disc whose colour blends through stops listed from the inside out: soft rings and glows.</summary>
+        /// <summary>
+        /// A flat disc whose colour blends through stops listed from the inside out: soft rings and glows.
+        /// </summary>
         public Piece Halo(IReadOnlyList<(float Radius, Color Color)> stops, int sides = 48) =>
             model
                 .Lathe(Color.White, [.. stops.Reverse().Select(stop => (stop.Radius, 0f))], sides)

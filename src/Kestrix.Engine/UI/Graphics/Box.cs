@@ -17,6 +17,3 @@ public sealed record Box(Color Fill, float Radius = 0)
     /// <summary>A crisp copy of the shape, dropped by its width.</summary>
     public Edge Shadow { get; init; }
 }
-
-/// <summary>A band of colour along a shape. The default is none.</summary>
-public readonly record struct Edge(Color Color, float Width);

@@ -9,6 +9,3 @@ public abstract class MeshEffect : Component
     /// <summary>Called whenever the graphic is drawn. The vertices arrive in the graphic's colour.</summary>
     public abstract void ModifyMesh(Span<MeshCorner> vertices);
 }
-
-/// <param name="Position">In the graphic's own space, whose origin is its pivot.</param>
-public readonly record struct MeshCorner(Vector2 Position, Color Color);

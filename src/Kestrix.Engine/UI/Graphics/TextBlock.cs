@@ -74,7 +74,3 @@ public sealed class TextBlock
         }
     }
 }
-
-public readonly record struct TextLine(int Start, int Length, float Width);
-
-internal readonly record struct TextStyle(float FontSize, float MinFontSize, bool IsBold, bool Wraps);

@@ -8,9 +8,3 @@ public interface IPointerListener
 {
     void OnPointer(PointerEvent pointer);
 }
-
-/// <summary>A listener that takes over drags that begin below it, which then click nothing.</summary>
-internal interface IDragListener : IPointerListener
-{
-    bool TakesDrags { get; }
-}

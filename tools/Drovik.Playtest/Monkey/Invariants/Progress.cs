@@ -36,7 +36,9 @@ internal static class Progress
                     .ToDictionary(name => name, name => upgrades.GetUpgradeLevel(game.Asset<UpgradeConfig>($"{name}"))),
             },
             UpgradesRanks = game.Record.Player.UpgradesRanks,
-            PowerUps = ContentLibrary.All<PowerUpConfig>().ToDictionary(each => each.PowerUpName, powerUps.GetPowerUpLevel),
+            PowerUps = ContentLibrary
+                .All<PowerUpConfig>()
+                .ToDictionary(each => each.PowerUpName, powerUps.GetPowerUpLevel),
             ActiveQuests = quests.ActiveQuests,
             CompletedQuestNames = quests.CompletedQuestNames,
             TutorialCompleted = game.Service<ITutorialService>().GetTutorialCompleted(),
@@ -55,7 +57,9 @@ internal static class Progress
             .. Entries("upgrade", player.PlayerCharacter.Upgrades, UpgradeConfig.NoLevel),
             .. Entries("rank", player.UpgradesRanks, none: 0),
             .. Entries("power-up", player.PowerUps, none: 0),
-            .. player.ActiveQuests.Select(quest => $"{quest.QuestName} at {quest.Objectives.Sum(each => each.CurrentAmount)}"),
+            .. player.ActiveQuests.Select(quest =>
+                $"{quest.QuestName} at {quest.Objectives.Sum(each => each.CurrentAmount)}"
+            ),
             .. player.CompletedQuestNames.Select(name => $"{name} collected"),
         ];
 

@@ -53,23 +53,35 @@ internal sealed class PurchaseCheck
             );
 
             var stored = game.StoredRecord.Player.Inventory;
-            Require(AreAlike(Resources.Select(name => stored.GetValueOrDefault(name)), after), $"{item} did not reach the disk.");
+            Require(
+                AreAlike(Resources.Select(name => stored.GetValueOrDefault(name)), after),
+                $"{item} did not reach the disk."
+            );
         });
     }
 
     /// <summary>Of every level, since the player may have gained one after pressing the row.</summary>
     private static List<PurchaseConfig> RowsSelling(PurchaseItem item) =>
-        [.. ContentLibrary.All<PurchaseConfig>().Concat(ContentLibrary.All<MultiTimedOfferConfig>().SelectMany(FullPacksOf)).Where(row => row.IAPItem == item)];
+        [
+            .. ContentLibrary
+                .All<PurchaseConfig>()
+                .Concat(ContentLibrary.All<MultiTimedOfferConfig>().SelectMany(FullPacksOf))
+                .Where(row => row.IAPItem == item),
+        ];
 
     /// <summary>Summed here, apart from the game's own sum.</summary>
     private static IEnumerable<PurchaseConfig> FullPacksOf(MultiTimedOfferConfig offer) =>
-        offer.Offers.SelectMany(slot => slot.OfferPerLevel.Keys).Distinct().Select(level => new PurchaseConfig
-        {
-            IAPItem = PurchaseItem.TimedOfferAll,
-            Resources = offer.Offers.SelectMany(slot => slot.GetOfferPurchaseConfigsForLevel(level)[0].Resources)
-                .AggregateBy(entry => entry.Key, 0f, (sum, entry) => sum + entry.Value)
-                .ToDictionary(),
-        });
+        offer
+            .Offers.SelectMany(slot => slot.OfferPerLevel.Keys)
+            .Distinct()
+            .Select(level => new PurchaseConfig
+            {
+                IAPItem = PurchaseItem.TimedOfferAll,
+                Resources = offer
+                    .Offers.SelectMany(slot => slot.GetOfferPurchaseConfigsForLevel(level)[0].Resources)
+                    .AggregateBy(entry => entry.Key, 0f, (sum, entry) => sum + entry.Value)
+                    .ToDictionary(),
+            });
 
     private static bool AreAlike(IEnumerable<float> expected, float[] found) =>
         expected.Zip(found).All(pair => pair.First == pair.Second || MathF.Abs(pair.First - pair.Second) < 0.1f);

@@ -33,7 +33,8 @@ internal sealed class Watch
     public TimeSpan Played { get; private set; }
 
     private static bool IsHudUp =>
-        GameInitialization.Instance is { IsInitialized: true } && ScreenFlow.Instance?.CurrentScreenInstance is GameUIScreen;
+        GameInitialization.Instance is { IsInitialized: true }
+        && ScreenFlow.Instance?.CurrentScreenInstance is GameUIScreen;
 
     public void Boot()
     {

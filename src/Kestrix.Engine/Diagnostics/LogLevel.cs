@@ -1,0 +1,9 @@
+namespace Kestrix.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,8 @@
+namespace Kestrix.Engine;
+
+public enum Key
+{
+    Back,
+    Submit,
+    Erase,
+}

@@ -1,0 +1,13 @@
+namespace Kestrix.Engine;
+
+internal enum WaitKind
+{
+    NextFrame,
+    FixedStep,
+    EndOfFrame,
+    GameTime,
+    RealTime,
+    Condition,
+    Routine,
+    Steps,
+}

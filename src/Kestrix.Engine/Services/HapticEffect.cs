@@ -1,0 +1,11 @@
+namespace Kestrix.Engine.Services;
+
+public enum HapticEffect
+{
+    Warning,
+    Failure,
+    Success,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}

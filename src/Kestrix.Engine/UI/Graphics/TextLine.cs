@@ -1,0 +1,3 @@
+namespace Kestrix.Engine.UI;
+
+public readonly record struct TextLine(int Start, int Length, float Width);
