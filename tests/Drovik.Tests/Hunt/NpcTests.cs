@@ -25,6 +25,27 @@ public sealed class NpcTests
     }
 
     [Fact]
+    public void The_bars_of_npcs_held_side_by_side_do_not_overlap()
+    {
+        using var game = Arena.Start(tentacles: 4);
+        game.Creature.AttributeOf(AttributeNames.CatchingSpeed).Flat = 0;
+        Array.ForEach([0, 0.2f, 0.4f, 0.6f], offset => game.PlaceNpc(2.5f + offset, z: offset));
+
+        game.Run(0.5);
+
+        var bars = Scene.FindAll<UINpcHealth>().ConvertAll(bar => bar.SceneObject.Layout.DisplayRect);
+        Assert.Equal(4, bars.Count);
+        Assert.All(
+            bars,
+            bar =>
+                Assert.Single(
+                    bars,
+                    other => Vector2.LessThanAll(Vector2.Max(bar.Min, other.Min), Vector2.Min(bar.Max, other.Max))
+                )
+        );
+    }
+
+    [Fact]
     public void A_released_npc_heals_loses_its_bar_and_gets_a_new_one_when_grabbed_again()
     {
         using var game = Arena.Start();

@@ -17,6 +17,7 @@ public static class HealthBarTemplates
             .Named("HealthBar")
             .Untouchable()
             .Floating(height: 34)
+            .With(new ElbowRoom())
             .With(new UINpcHealth(health, percent, Template.Of<UINpcInventoryEntry>(LootEntry), loot));
 
     private static SceneObject LootEntry() =>
