@@ -9,7 +9,7 @@ using Kestrix.Engine.Cameras;
 using Kestrix.Engine.Navigation;
 using Kestrix.Engine.Physics;
 
-/// <summary>A gate spans its own x axis, and is walked through along z.</summary>
+/// <summary>A gate spans its own x axis, and opens away from whoever comes up to it along z.</summary>
 public static class GateTemplates
 {
     /// <summary>Wider than the doors, so that it overlaps the walls on both sides.</summary>
@@ -40,7 +40,7 @@ public static class GateTemplates
             IsEnabled = false,
             Follow = gate.Transform,
             LookAt = gate.Transform,
-            FollowOffset = new Vector3(-7, 21, -20),
+            FollowOffset = new Vector3(-4, 20, -18),
         };
         return gate.Holding(
             model,

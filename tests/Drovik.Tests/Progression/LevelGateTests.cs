@@ -3,6 +3,7 @@ namespace Drovik.Tests.Progression;
 using Drovik.Core.Camera;
 using Drovik.Structure.Gate;
 using Kestrix.Engine.Navigation;
+using Kestrix.Engine.Rendering;
 
 public sealed class LevelGateTests
 {
@@ -56,6 +57,25 @@ public sealed class LevelGateTests
         Assert.Equal(openBefore + gates, CountOpen());
 
         static int CountOpen() => Scene.FindAll<GateActor>().Count(gate => gate.IsOpen);
+    }
+
+    [Fact]
+    public void An_open_door_is_solid()
+    {
+        using var game = Scenario.Deserted(level: 3);
+        var gate = game.Structure<GateActor>("HarbourGate");
+        game.Run(2);
+
+        var doors = gate
+            .SceneObject.GetAllInChildren<MeshRenderer>()
+            .Where(piece => piece.SceneObject.Name == "Door")
+            .ToList();
+        Assert.Equal(2, doors.Count);
+        foreach (var door in doors)
+        {
+            var nearItsEnd = door.Transform.ToWorld(new Vector3(4.5f, 0, 0));
+            Assert.True(Pathfinder.FindRoute(gate.Position, nearItsEnd)!.Shortfall > 0.3f);
+        }
     }
 
     [Fact]

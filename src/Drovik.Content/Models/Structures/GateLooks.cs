@@ -14,6 +14,7 @@ public static class GateLooks
     private const float DoorWidth = 5;
     private const float PierWidth = 1.5f;
     private const float PierX = DoorWidth + PierWidth / 2;
+    private const float OpenAngle = 80;
     private const int Boards = 7;
     private const float BoardWidth = DoorWidth / Boards;
 
@@ -77,6 +78,8 @@ public static class GateLooks
             .Holding(
                 Leaf(door).At(-DoorWidth, 0, 0).AsTransform(out var left),
                 Leaf(door).At(DoorWidth, 0, 0).Turned(yaw: 180).AsTransform(out var right),
+                OpenDoorFootprint(side: -1),
+                OpenDoorFootprint(side: 1),
                 new SceneObject("Lock").At(0, 2.75f, 0).AsTransform(out var padlock).Holding(TurningPadlock())
             );
 
@@ -89,9 +92,16 @@ public static class GateLooks
         return gate.With(new ClipPlayer(opening));
     }
 
-    private static float Swing(float t) => 80 * Ease.OutAndBack(Ease.InOut(Ease.Between(0.2f, 1, t)));
+    private static float Swing(float t) => OpenAngle * Ease.OutAndBack(Ease.InOut(Ease.Between(0.2f, 1, t)));
 
     private static SceneObject Leaf(Model door) => new SceneObject("Door").With(new MeshRenderer(door));
+
+    /// <summary>It never needs switching off: nobody can get there while the gate is shut.</summary>
+    private static SceneObject OpenDoorFootprint(int side) =>
+        new SceneObject("OpenDoor")
+            .At(side * DoorWidth, 0, 0)
+            .Turned(yaw: side * (OpenAngle - 90))
+            .With(new BoxObstacle { Center = new Vector2(0, DoorWidth / 2), Size = new Vector2(0.85f, DoorWidth) });
 
     private static SceneObject TurningPadlock() =>
         new SceneObject("Padlock")
