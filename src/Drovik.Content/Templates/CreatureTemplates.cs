@@ -42,7 +42,7 @@ public static class CreatureTemplates
     [Template]
     public static SceneObject Tentacle() =>
         new SceneObject("Tentacle")
-            .At(0, 0.8f, 0)
+            .At(0, 0.4f, 0) // under the grin
             .Holding(
                 new SceneObject("Tip")
                     .AsTransform(out var tip)
@@ -53,7 +53,8 @@ public static class CreatureTemplates
                 {
                     Tip = waist,
                     RestLength = 1 / TentacleAnimator.TENTACLE_SCALE_FACTOR,
-                    RootRadius = 0.46f,
+                    Arch = 0.11f,
+                    RootRadius = 0.4f,
                     TipRadius = 0.15f,
                     WaveHeight = 0.3f,
                     WavesPerSecond = 2,

@@ -3,7 +3,7 @@ namespace Drovik.Content.Models.People;
 using Kestrix.Engine.Rendering;
 using static BodyParts;
 
-/// <summary>Sailors in stripes, and fishers in yellow oilskins.</summary>
+/// <summary>Sailors in stripes, and fishers in sea-green oilskins.</summary>
 public static class HarbourPeople
 {
     private static readonly Outfit Sailor = new(
@@ -32,7 +32,7 @@ public static class HarbourPeople
     private static readonly Outfit Fisher = new(
         new Model(m =>
         {
-            var oilskin = Color.Hex(0xFFC61A);
+            var oilskin = Color.Hex(0x12A89A);
             m.Trunk(oilskin, hem: 0.44f);
             m.Head(
                 Fair,
@@ -40,7 +40,7 @@ public static class HarbourPeople
                 {
                     head.Beard(Color.Hex(0xE9EDF5), 0.36f);
                     head.Hat(oilskin, [(0, 0), (0.56f, -0.08f), (0.37f, 0.1f), (0.28f, 0.3f), (0, 0.36f)]);
-                    head.Hat(Color.Hex(0x14968F), [(0.41f, 0.08f), (0.35f, 0.19f)]);
+                    head.Hat(Color.Hex(0xFFD23A), [(0.41f, 0.08f), (0.35f, 0.19f)]);
                 }
             );
             // The day's catch, slung across the back.

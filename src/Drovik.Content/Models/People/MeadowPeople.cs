@@ -3,7 +3,7 @@ namespace Drovik.Content.Models.People;
 using Kestrix.Engine.Rendering;
 using static BodyParts;
 
-/// <summary>Picnickers in pink frocks, villagers in blue bobble caps, and farmers under straw.</summary>
+/// <summary>Picnickers in pink frocks, villagers in blue bobble caps, and farmers in wide red hats.</summary>
 public static class MeadowPeople
 {
     private static readonly Outfit Picnicker = new(
@@ -57,8 +57,8 @@ public static class MeadowPeople
                 {
                     head.Hair(Color.Hex(0xC4571F));
                     head.Moustache(Color.Hex(0xC4571F));
-                    head.Hat(Color.Hex(0xF7CB45), [(0, 0), (0.62f, 0), (0.33f, 0.09f), (0.25f, 0.34f), (0, 0.38f)]);
-                    head.Hat(Color.Hex(0xE8453C), [(0.36f, 0.08f), (0.31f, 0.2f)]);
+                    head.Hat(Color.Hex(0xE23B34), [(0, 0), (0.62f, 0), (0.33f, 0.09f), (0.25f, 0.34f), (0, 0.38f)]);
+                    head.Hat(Color.Hex(0xFFF0D2), [(0.36f, 0.08f), (0.31f, 0.2f)]);
                 }
             );
         }),

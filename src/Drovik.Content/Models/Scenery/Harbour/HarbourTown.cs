@@ -1,6 +1,5 @@
 namespace Drovik.Content.Models.Scenery.Harbour;
 
-using Drovik.Content.Models.Scenery.Meadow;
 using Kestrix.Engine.Rendering;
 using static District;
 

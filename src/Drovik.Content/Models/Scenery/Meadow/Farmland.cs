@@ -14,9 +14,8 @@ internal static class Farmland
         plan.Field(District.Area(15.5f, -17.6f, 29.5f, -11), Stubble, Crops.Wheat, spacing: 0.65f);
         plan.Field(District.Area(15.5f, -25, 29.5f, -18.4f), Stubble, Crops.Wheat, spacing: 0.65f);
         plan.Place(Farmyard.Scarecrow, 16.5f, -10.2f, yaw: 15);
-        plan.Place(Farmyard.Barn, 36.5f, -14.5f);
+        plan.Place(Barn.Prop, 36.5f, -14.5f);
         plan.Clearing(Dirt, new(35.8f, -20), 3);
-        plan.Plant(Nature.Bush, new(34.6f, -10.4f), new(36.8f, -10.2f), new(39, -10.4f));
         plan.Drift(new(22.5f, -7), 2.3f, 0.7f, Crops.Buttercup, Crops.RedTulip);
         plan.Drift(new(36.5f, -4.5f), 2.2f, 0.7f, Crops.Cornflower, Nature.Daisy);
         plan.Place(Farmyard.Cart, 37, -25.5f, yaw: 25);

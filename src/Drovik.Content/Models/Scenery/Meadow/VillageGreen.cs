@@ -22,7 +22,6 @@ internal static class VillageGreen
 
         plan.Place(Cottages.Red, 12, 0.2f, yaw: 8);
         plan.Path(Dirt, 1.2f, new(11.7f, -2), new(11.4f, -5));
-        plan.Plant(Nature.Bush, new(11, 3.4f), new(13.4f, 3.1f));
         plan.Plant(VillageProps.RoseBush, new(8.4f, 0), new(15.6f, -0.6f));
         plan.Drift(new(9, -2.8f), 1.3f, 0.5f, Crops.RedTulip, Crops.YellowTulip);
 

@@ -40,13 +40,11 @@ internal static class VillageStreet
 
         plan.Place(Cottages.Blue, -32.5f, 11.5f, yaw: -8);
         plan.Plant(Nature.Oak, new Vector2(-38, 13.5f));
-        plan.Plant(Nature.Bush, new(-34, 14.5f), new(-31.8f, 14.8f));
         plan.Place(Furniture.Stores, -37.2f, 10.5f, yaw: -8, scale: 0.85f);
         plan.Drift(new(-27.5f, 11), 1.8f, 0.6f, Crops.PinkTulip, Crops.YellowTulip);
 
         plan.Place(Cottages.Thatched, -30, -5, yaw: -14);
         plan.Path(Dirt, 1.4f, new(-29.4f, -7.4f), new(-27, -9.6f), new(-21, -11));
-        plan.Plant(VillageProps.RoseBush, new(-31.8f, -2.1f), new(-29.5f, -1.6f));
         Barriers.PicketFence.Run(plan, new(-33, -7.2f), new(-33, -9.5f), new(-39.8f, -9.5f));
         plan.Field(District.Area(-39.4f, -8.8f, -33.8f, -3.6f), Soil, Crops.Cabbage, spacing: 1.2f);
         plan.Drift(new(-24.5f, 16), 2.4f, 0.75f, Crops.Clover, Nature.Daisy);

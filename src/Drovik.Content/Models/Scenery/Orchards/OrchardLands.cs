@@ -1,14 +1,13 @@
 namespace Drovik.Content.Models.Scenery.Orchards;
 
-using Drovik.Content.Models.Scenery.Meadow;
 using static District;
 using static OrchardColors;
 
 /// <summary>Fruit country in autumn: groves around the nest, hives to the east, and barns along the cliffs.</summary>
 public static class OrchardLands
 {
-    private static readonly Color[] Grass = [Color.Hex(0xA4C850), Color.Hex(0xCED05A), Color.Hex(0xEAD268)];
-    private static readonly Color Shade = Color.Hex(0x98C44E);
+    private static readonly Color[] Grass = [Color.Hex(0x8FC94E), Color.Hex(0xBCD456), Color.Hex(0xE8D862)];
+    private static readonly Color Shade = Color.Hex(0x80BF4A);
     private static readonly Color Green = Color.Hex(0x7DCE5C);
     private static readonly Barrier Hedge = Barriers.Hedge(Color.Hex(0x5E9A35), Color.Hex(0xB4CC48));
 

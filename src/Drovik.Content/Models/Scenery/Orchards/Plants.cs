@@ -27,12 +27,17 @@ internal static class Plants
     });
 
     public static readonly Prop LavenderBush = Prop.Soft(m =>
-        m.Dome(Color.Hex(0x6FA860), 0.48f, sides: 6)
-            .Rough(0.07f, 2)
-            .Painted(point => point.Y < 0.15f ? Color.Hex(0x6FA860) : Lavender)
-            .Scaled(1, 1.25f, 1)
-            .Shadowless()
-    );
+    {
+        m.Cone(Color.Hex(0x5FA35A), 0.46f, 0.4f, sides: 5).Shadowless();
+        for (var spike = 0; spike < 4; spike++)
+        {
+            m.Lathe(Lavender.Darker(0.25f), [(0.04f, 0.15f), (0.14f, 0.6f), (0, 1.05f)], sides: 3)
+                .FadingTo(Lavender.Lighter(0.25f))
+                .Turned(pitch: 24, yaw: 90 * spike)
+                .Glowing(0.4f)
+                .Shadowless();
+        }
+    });
 
     private static Prop FruitTree(Color shade, Color light, Color fruit) =>
         Prop.Round(

@@ -18,7 +18,7 @@ internal static class CargoBar
         };
         return Column(
                 RedRibbon(Strong("Hud.CargoFull", 20))
-                    .With(new UINoCargoSpaceNotification(disableDelay: 2), out view.NoCargoSpaceNotification)
+                    .With(new UINoCargoSpaceNotification(disableDelay: 1.2f), out view.NoCargoSpaceNotification)
                     .Inactive(),
                 Grid().Spaced(6).As(out bar.CargoResourcesList).Untouchable(),
                 Bar(out bar.MaskImage, Palette.Violet, 40, Strong().Exposing(out bar.CargoText))

@@ -88,7 +88,9 @@ public static class HudTemplates
         var resource = ContentLibrary.Get<PlayerResourceConfig>(resourceName);
         var pill = ResourcePill(out var display, resource);
         view.ResourcesInHud.ResourceDisplays[resource] = display;
-        return pill;
+
+        // Delivered icons fly to the pivot, and must not land on the amount.
+        return pill.Pivoted(new Vector2(0.1f, 0.5f));
     }
 
     private static SceneObject Upgrades(GameUIScreen view)

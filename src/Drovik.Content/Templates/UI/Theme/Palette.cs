@@ -18,5 +18,5 @@ public static class Palette
     public static readonly Color Highlight = Color.Hex(0xFFE45C);
 
     /// <summary>For a price that the player cannot pay.</summary>
-    public static readonly Color Shortfall = Color.Hex(0xFF7B7B);
+    public static readonly Color Shortfall = Color.Hex(0xFF9090);
 }

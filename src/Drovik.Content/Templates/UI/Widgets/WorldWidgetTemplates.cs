@@ -11,7 +11,7 @@ using static Theme;
 public static class WorldWidgetTemplates
 {
     [Template]
-    public static SceneObject ShopWidget() => Invitation(Palette.Blue, "UpgradeIcon", "Widget.Shop", height: 16);
+    public static SceneObject ShopWidget() => Invitation(Palette.Blue, "UpgradeIcon", "Widget.Shop", height: 80);
 
     [Template]
     public static SceneObject FarmWidget() => Invitation(Palette.Green, "FarmIcon", "Widget.Farm", height: 0);
@@ -24,7 +24,7 @@ public static class WorldWidgetTemplates
         Pill(Picture("LockIcon", 40), Strong().Named(GateUIHandler.RequiredLevelName))
             .Untouchable()
             .PoppingIn()
-            .Floating(height: 60);
+            .Floating(height: 104);
 
     [Template]
     public static SceneObject TimedGateWidget() =>

@@ -1,4 +1,4 @@
-namespace Drovik.Content.Models.Scenery.Meadow;
+namespace Drovik.Content.Models.Scenery;
 
 using Kestrix.Engine.Rendering;
 using static Materials;

@@ -1,9 +1,9 @@
-namespace Drovik.Content.Models.Scenery.Meadow;
+namespace Drovik.Content.Models.Scenery;
 
 using Kestrix.Engine.Rendering;
 using static Materials;
 
-/// <summary>What the village sows. All of it is low and soft, so that the hunt can run through it.</summary>
+/// <summary>What the islanders sow. All of it is low and soft, so that the hunt can run through it.</summary>
 internal static class Crops
 {
     public static readonly Prop Buttercup = Nature.Flower(Color.Hex(0xFFE14A));

@@ -1,37 +1,15 @@
-namespace Drovik.Content.Models.Scenery.Meadow;
+namespace Drovik.Content.Models.Scenery;
 
 using Kestrix.Engine.Rendering;
 using static Materials;
 
 internal static class Farmyard
 {
-    private static readonly Color BarnRed = Color.Hex(0xD9483B);
-
-    public static readonly Prop Barn = Prop.Block(6.2f, 6.2f, ModelBarn);
     public static readonly Prop Bale = Prop.Round(0.95f, ModelBale);
     public static readonly Prop Haystack = Prop.Round(1.4f, ModelHaystack);
     public static readonly Prop Cart = Prop.Block(3.2f, 2.1f, ModelCart);
     public static readonly Prop Scarecrow = Prop.Round(0.3f, ModelScarecrow);
     public static readonly Prop Sheep = Prop.Soft(ModelSheep);
-
-    private static void ModelBarn(ModelBuilder m)
-    {
-        m.Box(BarnRed, 6, 2.9f, 6).Glowing(0.2f);
-        m.Roof(BarnRed, 6, 1.9f, 6).Turned(yaw: 90).At(0, 2.9f, 0).Glowing(0.2f);
-        m.TiledRoof(Color.Hex(0x6C7896), 6.5f, 2.15f, 6.8f).Turned(yaw: 90).At(0, 2.7f, 0);
-        m.Box(BarnRed.Darker(0.25f), 2.8f, 2.4f, 0.16f).At(0, 0, -3);
-        m.Box(Straw, 0.9f, 0.8f, 0.2f).At(0, 3.1f, -3);
-        m.Group(trim =>
-            {
-                trim.Box(Whitewash, 0.26f, 2.9f, 0.26f).At(2.95f, 0, 0).Mirrored();
-                trim.Box(Whitewash, 0.2f, 2.4f, 0.26f).At(1.4f, 0, 0).Mirrored();
-                trim.Box(Whitewash, 3, 0.2f, 0.26f).At(0, 2.4f, 0);
-                trim.Box(Whitewash, 0.18f, 3.6f, 0.24f).Turned(roll: 49).At(1.35f, 0.05f, 0).Mirrored();
-                trim.Box(Whitewash, 1.2f, 1.1f, 0.12f).At(0, 2.95f, 0);
-            })
-            .At(0, 0, -3)
-            .Glowing(0.5f);
-    }
 
     private static void ModelBale(ModelBuilder m) =>
         m.Group(roll =>
