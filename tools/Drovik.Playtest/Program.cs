@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Drovik.Playtest.Monkey;
 using Drovik.Playtest.Play;
+using Drovik.Playtest.Shots;
 
 var playtest = new RootCommand("Plays Drovik without a player. Each command exits with 0 only when its figures hold.");
 playtest.Add(PlayCommand.Create());
 playtest.Add(MonkeyCommand.Create());
+playtest.Add(ShotsCommand.Create());
 
 return playtest.Parse(args).Invoke();

@@ -1,0 +1,56 @@
+namespace Drovik.Playtest.Shots;
+
+using Drovik.Playtest.Reporting;
+
+/// <summary>Where the pictures go, and the tally of what is wrong with them.</summary>
+internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
+{
+    private readonly List<Blemish> blemishes = [];
+    private int pictures;
+    private int errors;
+    private (int Triangles, string Picture) busiest = (0, "");
+
+    public List<Figure> Figures =>
+        [
+            new("pictures", $"{pictures}", "", Holds: true),
+            new($"most triangles, in {busiest.Picture}", $"{busiest.Triangles}", "", Holds: true),
+            NoneOf(BlemishKind.ClippedText, "clipped texts"),
+            NoneOf(BlemishKind.SmallText, "texts too small to read"),
+            NoneOf(BlemishKind.ControlOffScreen, "controls off screen"),
+            Figure.AtMost("errors", errors, 0),
+        ];
+
+    /// <returns>The path to save the picture at.</returns>
+    public string Add(string name, int triangles, IEnumerable<Blemish> found)
+    {
+        var shape = $"{Display.Size.X}x{Display.Size.Y}";
+        var picture = $"{shape}/{name}.png";
+        progress.Show(picture);
+        pictures++;
+        busiest = triangles > busiest.Triangles ? (triangles, picture) : busiest;
+        foreach (var blemish in found)
+        {
+            blemishes.Add(blemish);
+            progress.Print($"{picture}: {blemish.Description}");
+        }
+
+        return Path.Combine(folder.CreateSubdirectory(shape).FullName, $"{name}.png");
+    }
+
+    public void Note(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error)
+        {
+            ReportError($"{entry.Text}\n{entry.StackTrace}");
+        }
+    }
+
+    public void ReportError(string message)
+    {
+        errors++;
+        progress.Print(message);
+    }
+
+    private Figure NoneOf(BlemishKind kind, string name) =>
+        Figure.AtMost(name, blemishes.Count(blemish => blemish.Kind == kind), 0);
+}

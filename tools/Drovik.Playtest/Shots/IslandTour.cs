@@ -1,0 +1,148 @@
+namespace Drovik.Playtest.Shots;
+
+using Drovik.Core;
+using Drovik.Core.Spawner;
+using Drovik.Player.PlayerResources;
+using Drovik.Player.PlayerUpgrades;
+using Drovik.Playtest.Play;
+using Drovik.Structure;
+using Drovik.Structure.Gate;
+
+/// <summary>From the loading screen through the tutorial, and then district by district as the gates open.</summary>
+internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
+{
+    private const double MidSwingSeconds = 2.75;
+    private const double BlendSeconds = 2.5;
+
+    public void Go()
+    {
+        Boot();
+        PlayTheTutorial();
+        Visit("Meadow", new(24, 3), "WestVillagers");
+        TakeQuest("VillagerQuestGiver");
+        TakeQuest("FarmerQuestGiver");
+
+        Open("HarbourGate");
+        Visit("Harbour", new(126, 10), "QuayFishers");
+        TakeQuest("FisherQuestGiver");
+        Browse("HarbourShop");
+        HireBots();
+
+        Open("OrchardsGate");
+        Visit("Orchards", new(90, 115), "SouthwestPickers");
+        TakeQuest("BeekeeperQuestGiver");
+        Browse("MeatFarm");
+        EnterTheGarden();
+
+        Open("OldTownGate", "VillageGate");
+        Visit("OldTown", new(3, 111), "NortheastBakers");
+        TakeQuest("GuardQuestGiver");
+
+        Open("ResearchGate");
+        Visit("Research", new(-108, 110), "NorthScientists");
+        TakeQuest("AstronautQuestGiver");
+    }
+
+    private void Boot()
+    {
+        game.Step(4);
+        photographer.Take("loading");
+        game.RunUntil(() => GameInitialization.Instance is { IsInitialized: true }, withinSeconds: 60);
+
+        // The prompt would open over some other picture.
+        game.Record.AllowRequestAppReview = false;
+        game.Linger(3);
+        photographer.Take("hud");
+    }
+
+    private void PlayTheTutorial()
+    {
+        game.HuntUntilCargoIsFull();
+        game.Settle();
+        photographer.Take("cargo full");
+        game.Deliver();
+        photographer.Take("delivery");
+
+        game.Click(game.Hud.UpgradeButton);
+        photographer.TakePopup("first");
+        game.ClosePopups();
+        game.Upgrade(UpgradeName.MainCatchingTentacles, levels: 2);
+        game.Upgrade(UpgradeName.MainCatchingRadius, levels: 4);
+        game.Upgrade(UpgradeName.MainCargoCapacity, levels: 6);
+    }
+
+    private void Visit(string district, Vector2 byItsLandmark, string crowd)
+    {
+        game.Hold(-Vector2.UnitY, seconds: 0.4); // to face the camera
+        game.JumpTo(byItsLandmark.AtHeight());
+        photographer.Take($"district {district}");
+
+        game.Upgrade(UpgradeName.MainCargoCapacity, levels: 1);
+        game.Ambush(game.Structure<Spawner>(crowd));
+        game.Linger(0.6);
+        photographer.Take($"catch {district}");
+        game.Linger(5);
+    }
+
+    private void TakeQuest(string giver)
+    {
+        CallAt(giver, distance: 3.5f);
+        photographer.TakePopup(giver);
+        game.Press("Close");
+        game.Run(BlendSeconds);
+        photographer.Take($"{giver} show");
+        game.Linger(BlendSeconds);
+    }
+
+    private void Browse(string structure)
+    {
+        CallAt(structure, distance: 7);
+        photographer.TakePopup(structure);
+        game.ClosePopups();
+    }
+
+    private void HireBots()
+    {
+        game.Upgrade(UpgradeName.DeliverCargo, levels: 2);
+        game.Upgrade(UpgradeName.DeliverAmount, levels: 2);
+        game.HuntUntil(() => game.Player.BotDelivers.Exists(bot => bot.Cargo.CurrentWeight > 0));
+        game.Settle();
+        photographer.Take("bots");
+    }
+
+    /// <summary>Reaches the level at which the gates open, and watches their shows.</summary>
+    private void Open(params string[] ids)
+    {
+        var gates = Array.ConvertAll(ids, game.Structure<GateActor>);
+        game.JumpTo(gates[0].Transform.ToWorld(new Vector3(0, 0, -5)));
+        photographer.Take($"{ids[0]} locked");
+        game.JumpTo(game.NearestNest);
+
+        game.ReachLevel(gates[0].Config?.UnlockLevel ?? 0);
+        foreach (var gate in gates)
+        {
+            game.RunUntil(() => gate.Camera.IsEnabled);
+            game.Linger(MidSwingSeconds);
+            photographer.Take($"{gate.Id} show");
+        }
+
+        game.Linger(2 * BlendSeconds);
+    }
+
+    private void EnterTheGarden()
+    {
+        game.Give(PlayerResourceName.GreenEgg, 240);
+        CallAt("GardenGate", distance: 5);
+        game.JumpTo(game.Structure<GateActor>("GardenGate").Transform.ToWorld(new Vector3(0, 0, 8)));
+        photographer.Take("garden");
+    }
+
+    /// <summary>Takes the structure with the creature before it, and presses the button that floats over it.</summary>
+    private void CallAt(string id, float distance)
+    {
+        var structure = game.Structure<StructureActor>(id);
+        game.JumpTo(structure.Transform.Position + distance * Vector3.Normalize(new Vector3(0.6f, 0, -1)));
+        photographer.Take(id);
+        game.Click(game.ButtonOver(structure) ?? throw new PlaytestException($"No button floats over {id}."));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Drovik.Playtest.Shots;
+
+using System.Text.Json;
+using Kestrix.Engine.Content;
+using Kestrix.Systems.ScreenFlow;
+
+/// <summary>Takes the pictures of one window shape, and inspects each as it is drawn.</summary>
+internal sealed class Photographer(HeadlessGame game, GameMonitor monitor, Album album)
+{
+    private readonly HashSet<PopupConfig> popupsTaken = [];
+
+    /// <summary>Steps a frame, and saves it. "HarbourGate show" is saved as harbour-gate-show.png.</summary>
+    public void Take(string subject) =>
+        monitor.DrawFrame(() =>
+        {
+            var name = JsonNamingPolicy.KebabCaseLower.ConvertName(subject);
+            monitor.View.SavePng(album.Add(name, monitor.View.World.Triangles, LayoutInspector.Inspect()));
+        });
+
+    /// <summary>Waits for a popup to open, and takes it under the name of its configuration.</summary>
+    public void TakePopup(string variant = "")
+    {
+        game.RunUntil(() => ScreenFlow.Instance is { IsTransiting: false, CurrentPopupConfig: not null });
+        game.Settle();
+        if (ScreenFlow.Instance?.CurrentPopupConfig is { } popup)
+        {
+            popupsTaken.Add(popup);
+            Take($"popup {popup.AssetName} {variant}");
+        }
+    }
+
+    public void ReportMissedPopups()
+    {
+        foreach (var popup in ContentLibrary.All<PopupConfig>().Except(popupsTaken))
+        {
+            album.ReportError($"No tour opens the popup {popup.AssetName}.");
+        }
+    }
+}

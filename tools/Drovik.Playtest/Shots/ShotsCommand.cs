@@ -1,0 +1,50 @@
+namespace Drovik.Playtest.Shots;
+
+using System.CommandLine;
+using Drovik.Playtest.Reporting;
+
+public static class ShotsCommand
+{
+    private static readonly Vector2[] WindowShapes = [new(1280, 720), new(540, 960)];
+
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Gets a folder for each window shape." };
+
+        var command = new Command("shots", "Take a picture of every sight and popup, and check their layout.")
+        {
+            folder,
+        };
+        command.SetAction(arguments => FigureTable.Print(Shoot(arguments.GetRequiredValue(folder))));
+        return command;
+    }
+
+    private static List<Figure> Shoot(DirectoryInfo folder)
+    {
+        using var progress = new ProgressLine();
+        var album = new Album(folder, progress);
+        foreach (var shape in WindowShapes)
+        {
+            using var data = new ScratchFolder();
+            using var game = new HeadlessGame(data.Path);
+            game.Logged += album.Note;
+            game.Launch();
+
+            using var monitor = new GameMonitor(game, shape);
+            var photographer = new Photographer(game, monitor, album);
+            try
+            {
+                new IslandTour(game, photographer).Go();
+                new PopupTour(game, photographer).Go();
+                photographer.ReportMissedPopups();
+            }
+            catch (PlaytestException stuck)
+            {
+                photographer.Take("stuck");
+                album.ReportError(stuck.Message);
+            }
+        }
+
+        return album.Figures;
+    }
+}
