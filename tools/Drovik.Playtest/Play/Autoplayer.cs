@@ -27,7 +27,7 @@ public sealed class Autoplayer
         ];
     }
 
-    /// <summary>Runs errands until the condition holds. It is asked between errands, which take up to a minute or so.</summary>
+    /// <summary>Runs errands until the condition holds. It is asked between errands, a minute apart or so.</summary>
     /// <exception cref="PlaytestException">It did not hold in time, or an errand got stuck.</exception>
     public void PlayUntil(
         Func<bool> condition,

@@ -9,9 +9,11 @@ using Kestrix.Systems.ScreenFlow;
 public sealed class Hands(HeadlessGame game)
 {
     private const double SecondsPerClick = 0.8;
+    private const double SecondsToOpen = 0.2;
     private const double LongestWalkSeconds = 120;
     private const double LongestHuntSeconds = 45;
     private const float ClearOfNest = 6;
+    private const int Attempts = 2;
     private const int MostWheelNotches = 50;
 
     private static PopupBase? TopPopup => ScreenFlow.Instance?.CurrentPopupInstance;
@@ -58,14 +60,19 @@ public sealed class Hands(HeadlessGame game)
     public T Open<T>(Button button)
         where T : PopupBase
     {
-        PressInTheOpen(button);
-        game.RunUntil(() => TopPopup is T, goal: $"opening {typeof(T).Name}");
-        return TopPopup as T ?? throw new PlaytestException($"{typeof(T).Name} closed at once.");
+        // A prompt that pops up at the same moment covers the popup, or has the navigation drop it.
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            Press(button);
+            game.Run(SecondsToOpen);
+            if (TopPopup is T popup)
+            {
+                return popup;
+            }
+        }
+
+        throw new PlaytestException($"{button.SceneObject.Name} does not open {typeof(T).Name}.");
     }
-
-    public void PressInTheOpen(Button button) => Press(button, popup: null);
-
-    public void Press(Button button) => Press(button, button.SceneObject.GetInParents<PopupBase>());
 
     public void Close(PopupBase popup)
     {
@@ -73,12 +80,17 @@ public sealed class Hands(HeadlessGame game)
         game.RunUntil(() => TopPopup != popup, goal: $"closing {popup.GetType().Name}");
     }
 
-    private void Press(Button button, PopupBase? popup)
+    public void Press(Button button)
     {
+        var popup = button.SceneObject.GetInParents<PopupBase>();
         game.Run(SecondsPerClick);
-        ClearTheView(popup);
-        ScrollTo(button);
-        WaitUntilAtRest(button.SceneObject.Layout);
+        do
+        {
+            ClearTheView(popup);
+            ScrollTo(button);
+            WaitUntilAtRest(button.SceneObject.Layout);
+        } while (TopPopup is { } prompt && prompt != popup);
+
         game.ClickInPlace(button.SceneObject);
     }
 

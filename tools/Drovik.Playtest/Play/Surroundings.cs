@@ -2,6 +2,7 @@ namespace Drovik.Playtest.Play;
 
 using Drovik.Core.Spawner;
 using Drovik.Entities.Npc;
+using Drovik.Structure.Gate;
 using Drovik.Structure.Registry;
 using Kestrix.Engine.UI;
 using Kestrix.UI;
@@ -19,6 +20,8 @@ public static class Surroundings
                 .Select(spawner => spawner.SpawnerConfig?.npcConfig)
                 .OfType<NpcConfig>()
                 .Distinct();
+
+        public IEnumerable<Gate> Gates => Scene.FindAll<GateActor>().Select(actor => actor.Gate).OfType<Gate>();
 
         public Button? ButtonOver(Component structure) =>
             Scene

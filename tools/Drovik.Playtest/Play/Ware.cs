@@ -4,8 +4,8 @@ using Drovik.Player;
 using Drovik.Player.PlayerResources;
 using Drovik.Player.PlayerUpgrades;
 
-/// <summary>Something that a counter has on sale.</summary>
-/// <param name="Upgrade">Null for the next rank.</param>
+/// <summary>Something that resources pay for.</summary>
+/// <param name="Upgrade">Null for a rank, or for the opening of a gate.</param>
 public sealed record Ware(UpgradeConfig? Upgrade, Dictionary<PlayerResourceConfig, float> Price)
 {
     public bool IsAffordableBy(Player player) => player.HasEnoughItems(Price, out _);

@@ -4,12 +4,11 @@ using Drovik.Core.Utils;
 using Drovik.Entities.Npc;
 using Drovik.Player.PlayerResources;
 using Drovik.Quest;
-using Drovik.Structure.Gate;
 using Drovik.Structure.Registry;
 
 /// <summary>
-/// One trip: after a quest's targets, or else after those who carry what the nearest purchase lacks, or else after those
-/// who give the most experience.
+/// One trip: after a quest's targets, or else after those who carry what the nearest purchase lacks, or else after
+/// those who give the most experience.
 /// </summary>
 public sealed class GoHunting(HeadlessGame game, Hands hands) : IErrand
 {
@@ -18,6 +17,8 @@ public sealed class GoHunting(HeadlessGame game, Hands hands) : IErrand
 
     /// <summary>With fewer people left than this, it pays to move on to the next place.</summary>
     private const int SmallestCrowd = 3;
+
+    private readonly Garden garden = new(game);
 
     public bool TryRun()
     {
@@ -50,7 +51,7 @@ public sealed class GoHunting(HeadlessGame game, Hands hands) : IErrand
             .Where(shortfall => shortfall.Count > 0 && float.IsFinite(CatchesFor(shortfall, kinds)))
             .MinBy(shortfall => CatchesFor(shortfall, kinds));
 
-        // The rarest resource first, since common ones come along with it.
+        // A price names meat before eggs, and meat comes along with the eggs.
         return nearestPurchase?.Keys.Last() is { } resource
             ? BestOf(kinds, kind => kind.Resources.GetValueOrDefault(resource))
             : BestOf(kinds, ExperienceFor);
@@ -64,19 +65,13 @@ public sealed class GoHunting(HeadlessGame game, Hands hands) : IErrand
             .SelectMany(counter => counter.Wares)
             .ToList();
 
-        if (wares.Exists(ware => ware.Upgrade is null) && GardenFee() is { } fee)
+        if (garden.AreKeysLacking)
         {
-            wares.Add(fee);
+            wares.Add(garden.Admission);
         }
 
         return wares.Select(ware => ware.ShortfallOf(game.Player));
     }
-
-    private static Ware? GardenFee() =>
-        Scene.FindAll<GateActor>().Select(gate => gate.Config).FirstOrDefault(gate => gate is { IsTimed: true })
-            is { UnlockResource: { } resource } garden
-            ? new Ware(null, new() { [resource] = garden.UnlockAmount })
-            : null;
 
     private bool IsInACrowd(Npc npc) =>
         game.Service<IStructureService>()

@@ -6,7 +6,7 @@ using Drovik.UI.Screen;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.ScreenFlow;
 
-/// <summary>Buys what can be paid for, cheapest first, and empties a farm's store. It makes a long walk only now and then.</summary>
+/// <summary>Buys what it can pay for, cheapest first, and empties the farm. It walks far only now and then.</summary>
 public sealed class GoShopping(HeadlessGame game, Hands hands) : IErrand
 {
     private const float ShortWalk = 60;
