@@ -18,5 +18,8 @@ public sealed class Garden(HeadlessGame game)
     public bool IsEveryoneBack => Spawners.TrueForAll(spawner => spawner.Npcs.Count == spawner.MaxNpcToSpawn);
 
     public bool AreKeysLacking =>
-        Counter.AllOf(game).SelectMany(counter => counter.Wares).Any(ware => ware.Upgrade is null && !ware.IsAffordableBy(game.Player));
+        Counter
+            .AllOf(game)
+            .SelectMany(counter => counter.Wares)
+            .Any(ware => ware.Upgrade is null && !ware.IsAffordableBy(game.Player));
 }

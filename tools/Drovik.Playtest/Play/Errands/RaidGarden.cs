@@ -29,7 +29,9 @@ public sealed class RaidGarden(HeadlessGame game, Hands hands) : IErrand
         game.RunUntil(() => garden.Gate.IsUnlocked);
 
         // The richest first, in case the cargo cannot hold everyone.
-        foreach (var spawner in garden.Spawners.OrderByDescending(each => each.SpawnerConfig?.npcConfig.Resources.Count))
+        foreach (
+            var spawner in garden.Spawners.OrderByDescending(each => each.SpawnerConfig?.npcConfig.Resources.Count)
+        )
         {
             hands.Hunt(spawner.Npcs.Contains, until: () => !spawner.Npcs.Exists(npc => npc.IsAlive));
         }
