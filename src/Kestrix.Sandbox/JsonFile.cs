@@ -25,7 +25,7 @@ internal sealed class JsonFile<T>(string name)
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
-            Log.Warning($"[Sandbox] {path} cannot be read: {exception.Message}");
+            Log.Warning($"[Sandbox] -> {path} cannot be read: {exception.Message}");
             return null;
         }
     }
@@ -38,7 +38,7 @@ internal sealed class JsonFile<T>(string name)
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
-            Log.Warning($"[Sandbox] {path} cannot be written: {exception.Message}");
+            Log.Warning($"[Sandbox] -> {path} cannot be written: {exception.Message}");
         }
     }
 }

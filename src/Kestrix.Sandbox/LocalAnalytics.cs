@@ -10,8 +10,7 @@ public sealed class LocalAnalytics(AnalyticsJournal journal) : StandIn, IAnalyti
 
     public bool IsCollecting { get; set; }
 
-    public async Task<DependencyStatus> CheckDependencies() =>
-        await Answer() ? DependencyStatus.Available : DependencyStatus.Unavailable;
+    public Task<DependencyStatus> CheckDependencies() => AnswerWithStatus();
 
     public void SetUserId(string userId) => this.userId = userId;
 

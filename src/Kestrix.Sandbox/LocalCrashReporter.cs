@@ -12,8 +12,7 @@ public sealed class LocalCrashReporter : StandIn, ICrashReporter
 
     public string Name => "local crash reporter";
 
-    public async Task<DependencyStatus> CheckDependencies() =>
-        await Answer() ? DependencyStatus.Available : DependencyStatus.Unavailable;
+    public Task<DependencyStatus> CheckDependencies() => AnswerWithStatus();
 
     public void Log(string text) => Write("log", text);
 

@@ -86,7 +86,7 @@ public sealed class LocalNotificationCentre : StandIn, INotificationCentre
         Unschedule(due.Equals);
         delivered.Add(due.Notification);
         Badge = due.Notification.Badge;
-        Log.Info($"[LocalNotificationCentre] {due.Notification.Title}: {due.Notification.Text}");
+        Log.Info($"[Sandbox] -> Notification: {due.Notification.Title}: {due.Notification.Text}");
         Guard.Raise(Received, due.Notification);
     }
 }

@@ -3,13 +3,11 @@ namespace Kestrix.Sandbox;
 using Kestrix.Engine.Services;
 
 /// <summary>Records app starts in the journal.</summary>
-public sealed class LocalSocial(AnalyticsJournal journal, INetwork network) : StandIn, ISocial
+public sealed class LocalSocial(AnalyticsJournal journal, INetwork network) : StandIn(network), ISocial
 {
     private Action<bool>? onGameShown;
 
     public bool IsInitialized { get; private set; }
-
-    protected override bool Works => base.Works && network.IsReachable;
 
     public void Initialize(Action onInitialized, Action<bool> onGameShown)
     {

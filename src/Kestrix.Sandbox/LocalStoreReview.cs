@@ -8,7 +8,7 @@ public sealed class LocalStoreReview : StandIn, IStoreReview
     {
         if (Works)
         {
-            Log.Info("[LocalStoreReview] A store review was requested.");
+            Log.Info("[Sandbox] -> A store review was requested.");
         }
     }
 }

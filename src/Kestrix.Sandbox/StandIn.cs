@@ -1,13 +1,18 @@
 namespace Kestrix.Sandbox;
 
+using Kestrix.Engine.Services;
+
 /// <summary>A local stand-in for an outside service, which can be told to misbehave as the real one may.</summary>
-public abstract class StandIn
+/// <param name="network">Given for a service that cannot work offline.</param>
+public abstract class StandIn(INetwork? network = null)
 {
     /// <summary>Judged when an answer falls due, so it also affects a request that is under way.</summary>
     public Fault Fault { get; set; }
 
+    protected bool IsOffline => network is { IsReachable: false };
+
     /// <summary>Whether a request would succeed right now.</summary>
-    protected virtual bool Works => Fault == Fault.None;
+    protected bool Works => Fault == Fault.None && !IsOffline;
 
     /// <summary>
     /// Ends in the next frame with whether the request succeeded, or never when the service is silent.
@@ -17,15 +22,7 @@ public abstract class StandIn
         await Wait.NextFrame;
         return Fault == Fault.Silent ? await new TaskCompletionSource<bool>().Task : Works;
     }
-}
 
-public enum Fault
-{
-    None,
-
-    /// <summary>Requests are answered with a failure.</summary>
-    Fail,
-
-    /// <summary>Requests are never answered.</summary>
-    Silent,
+    protected async Task<DependencyStatus> AnswerWithStatus() =>
+        await Answer() ? DependencyStatus.Available : DependencyStatus.Unavailable;
 }

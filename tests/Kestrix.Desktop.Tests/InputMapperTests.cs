@@ -80,6 +80,14 @@ public sealed class InputMapperTests
         );
     }
 
+    [Fact]
+    public void A_lifted_finger_leaves_its_id_to_the_next()
+    {
+        SDL_Event[] tap = [Touch(SDL_EVENT_FINGER_DOWN), Touch(SDL_EVENT_FINGER_UP)];
+
+        Assert.Equal([2, 2, 2, 2], Map([.. tap, .. tap]).Cast<PointerChanged>().Select(change => change.Id));
+    }
+
     private static List<InputEvent> Map(params SDL_Event[] events)
     {
         List<InputEvent> posted = [];

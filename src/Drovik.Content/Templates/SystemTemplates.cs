@@ -32,7 +32,7 @@ public static class SystemTemplates
         return rig.Holding(
                 new SceneObject("MainCamera")
                     .With(new Camera(), out var camera)
-                    .With(new CameraBrain(), out var brain)
+                    .With(new CameraRig(), out var cameraRig)
                     .With(new AudioListener()),
                 new SceneObject("FollowCamera").With(follow),
                 new SceneObject("MainCanvas").With(new Canvas(), out var mainCanvas),
@@ -43,7 +43,7 @@ public static class SystemTemplates
                 {
                     MainCamera = camera,
                     MainVirtualCamera = follow,
-                    CameraBrain = brain,
+                    CameraBrain = cameraRig,
                     CameraConfig = config,
                     MainCanvas = mainCanvas,
                     World3dCanvas = worldCanvas,

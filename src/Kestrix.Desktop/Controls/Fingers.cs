@@ -11,10 +11,10 @@ internal sealed class Fingers(Action<InputEvent> post)
 {
     private const int Mouse = 0;
     private const int LeftBehind = 1;
+    private const int FirstTouch = 2;
 
     private readonly Dictionary<int, Vector2> down = [];
     private readonly Dictionary<SDL_FingerID, int> touches = [];
-    private int lastTouch = LeftBehind;
 
     public void Handle(in SDL_Event e, float pixelDensity)
     {
@@ -34,7 +34,7 @@ internal sealed class Fingers(Action<InputEvent> post)
                 post(new WheelTurned(OnDisplay(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y));
                 break;
             case SDL_EVENT_FINGER_DOWN:
-                touches[e.tfinger.fingerID] = ++lastTouch;
+                touches[e.tfinger.fingerID] = FreeId();
                 Report(e.tfinger, PointerPhase.Down);
                 break;
             case SDL_EVENT_FINGER_MOTION:
@@ -51,6 +51,9 @@ internal sealed class Fingers(Action<InputEvent> post)
 
         Vector2 OnDisplay(float x, float y) => new(x * pixelDensity, Display.Size.Y - y * pixelDensity);
     }
+
+    // Ids are used again, because the engine remembers for each one what it was over last.
+    private int FreeId() => Enumerable.InfiniteSequence(FirstTouch, 1).First(id => !down.ContainsKey(id));
 
     private void ToggleSecondFinger(Vector2 cursor)
     {

@@ -72,7 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Makes <see cref="Present"/> wait for the display, where the driver can.</summary>
-    public void SynchroniseWithDisplay() => SDL_GL_SetSwapInterval(1);
+    internal void SynchroniseWithDisplay() => SDL_GL_SetSwapInterval(1);
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(window);

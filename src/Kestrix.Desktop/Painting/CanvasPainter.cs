@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 using SkiaSharp;
 
 /// <summary>Paints the engine's canvases over whatever is in the window, on its OpenGL context.</summary>
-public sealed class CanvasPainter : IDisposable
+internal sealed class CanvasPainter : IDisposable
 {
     private const int StencilBits = 8;
     private const uint TextureUnitsUsed = 4;

@@ -49,7 +49,7 @@ internal readonly record struct IconSprite(Icon Icon, SKSizeI Size, Color Tint) 
         }
         catch (XmlException exception)
         {
-            Log.Error($"[CanvasPainter] -> The icon {icon.Name} cannot be read: {exception.Message}");
+            Log.Error($"[Desktop] -> The icon {icon.Name} cannot be read: {exception.Message}");
         }
 
         return svg;

@@ -129,19 +129,9 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
             return bounds.Width;
         }
 
-        if (image.FillMode == FillMode.Horizontal)
-        {
-            var filled = (int)MathF.Round(bounds.Width * image.FillAmount);
-            canvas.ClipRect(SKRect.Create(filled, 2 * bounds.Height));
-            return Math.Max(filled, Math.Min(bounds.Width, bounds.Height));
-        }
-
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(bounds.Width / 2f, bounds.Height / 2f);
-        builder.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, 360 * image.FillAmount, false);
-        using var wedge = builder.Detach();
-        canvas.ClipPath(wedge, antialias: true);
-        return bounds.Width;
+        var filled = (int)MathF.Round(bounds.Width * image.FillAmount);
+        canvas.ClipRect(SKRect.Create(filled, 2 * bounds.Height));
+        return Math.Max(filled, Math.Min(bounds.Width, bounds.Height));
     }
 
     private void DrawBox(Box box, int width, in PixelFrame frame, in Placement placement)

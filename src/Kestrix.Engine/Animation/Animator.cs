@@ -39,10 +39,6 @@ public sealed class Animator(Clip idle) : Animated
         return this;
     }
 
-    public bool GetFlag(int id) => setFlags.Contains(id);
-
-    public bool GetFlag(string name) => GetFlag(FlagId(name));
-
     public void SetFlag(int id, bool isSet)
     {
         if (!isSet)
@@ -54,8 +50,6 @@ public sealed class Animator(Clip idle) : Animated
             setFlags.Add(id);
         }
     }
-
-    public void SetFlag(string name, bool isSet) => SetFlag(FlagId(name), isSet);
 
     protected override void WhenCreated() => ShownBy?.VisibilityChanged += isVisible => isSeen = isVisible;
 

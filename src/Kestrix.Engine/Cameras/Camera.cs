@@ -5,16 +5,16 @@ namespace Kestrix.Engine.Cameras;
 /// </summary>
 public sealed class Camera : Component
 {
+    private static readonly Precedence<Camera> Enabled = new();
+
     /// <summary>Degrees across the display's shorter side, so that the same square is in sight in any window.</summary>
     public float FieldOfView = 36;
 
     public float Near = 2;
     public float Far = 160;
 
-    static Camera() => StaticState.ResetOnStop(() => Main = null);
-
     /// <summary>The camera that the world is drawn through: the one enabled last.</summary>
-    public static Camera? Main { get; private set; }
+    public static Camera? Main => Enabled.Holder;
 
     /// <summary>From world space to clip space, with depth from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 ViewProjection
@@ -44,7 +44,7 @@ public sealed class Camera : Component
         return new Ray(Transform.Position, Vector3.Normalize(Vector3.Transform(local, Transform.Rotation)));
     }
 
-    protected override void WhenEnabled() => Main = this;
+    protected override void WhenEnabled() => Enabled.Enter(this);
 
-    protected override void WhenDisabled() => Main = Main == this ? null : Main;
+    protected override void WhenDisabled() => Enabled.Leave(this);
 }

@@ -1,12 +1,12 @@
 namespace Kestrix.Engine.Cameras;
 
 /// <summary>
-/// A point of view that the <see cref="CameraBrain"/> takes while this is the enabled one. Without targets it is the
+/// A point of view that the <see cref="CameraRig"/> takes while this is the enabled one. Without targets it is the
 /// fixed pose of its own object.
 /// </summary>
 public sealed class VirtualCamera : Component
 {
-    private static readonly List<VirtualCamera> Enabled = [];
+    private static readonly Precedence<VirtualCamera> Enabled = new();
 
     public Transform? Follow;
     public Transform? LookAt;
@@ -20,9 +20,7 @@ public sealed class VirtualCamera : Component
     private Transform? trailed;
     private Vector3 trailingPoint;
 
-    static VirtualCamera() => StaticState.ResetOnStop(Enabled.Clear);
-
-    internal static VirtualCamera? LastEnabled => Enabled.Count > 0 ? Enabled[^1] : null;
+    internal static VirtualCamera? LastEnabled => Enabled.Holder;
 
     internal void Aim(float deltaTime)
     {
@@ -46,8 +44,8 @@ public sealed class VirtualCamera : Component
     protected override void WhenEnabled()
     {
         trailed = null;
-        Enabled.Add(this);
+        Enabled.Enter(this);
     }
 
-    protected override void WhenDisabled() => Enabled.Remove(this);
+    protected override void WhenDisabled() => Enabled.Leave(this);
 }

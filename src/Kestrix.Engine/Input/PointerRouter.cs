@@ -39,7 +39,7 @@ internal sealed class PointerRouter
         if (phase == PointerPhase.Down)
         {
             Select(listener);
-            (presses[id] = new Press(id, position, hit)).Begin();
+            (presses[id] = new Press(position, hit)).Begin();
         }
     }
 
@@ -56,7 +56,7 @@ internal sealed class PointerRouter
         Canvases
             .HitAt(wheel.Position)
             .Nearest(static component => component is ScrollView { MaxOffset: > 0 })
-            .Send(new PointerEvent(PointerEventKind.Scrolled, 0, wheel.Position, new Vector2(0, wheel.Notches)));
+            .Send(new PointerEvent(PointerEventKind.Scrolled, wheel.Position, new Vector2(0, wheel.Notches)));
 
     private void Hover(PointerChanged change, LayoutRect? listener)
     {
@@ -64,8 +64,8 @@ internal sealed class PointerRouter
         if (before != listener)
         {
             hovered[change.Id] = listener;
-            before.Send(new PointerEvent(PointerEventKind.Exited, change.Id, change.Position));
-            listener.Send(new PointerEvent(PointerEventKind.Entered, change.Id, change.Position));
+            before.Send(new PointerEvent(PointerEventKind.Exited, change.Position));
+            listener.Send(new PointerEvent(PointerEventKind.Entered, change.Position));
         }
     }
 }

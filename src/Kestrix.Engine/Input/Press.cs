@@ -3,7 +3,7 @@ namespace Kestrix.Engine;
 using Kestrix.Engine.UI;
 
 /// <summary>One pointer from going down to coming up, and what that means to the element it landed on.</summary>
-internal sealed class Press(int id, Vector2 start, LayoutRect? hit)
+internal sealed class Press(Vector2 start, LayoutRect? hit)
 {
     private const float DragThreshold = 10;
 
@@ -29,7 +29,7 @@ internal sealed class Press(int id, Vector2 start, LayoutRect? hit)
 
         if (isDragging && position != last)
         {
-            dragged.Send(new PointerEvent(PointerEventKind.Dragged, id, position, position - last));
+            dragged.Send(new PointerEvent(PointerEventKind.Dragged, position, position - last));
             last = position;
         }
     }
@@ -63,5 +63,5 @@ internal sealed class Press(int id, Vector2 start, LayoutRect? hit)
         Send(dragged, PointerEventKind.DragStarted);
     }
 
-    private void Send(LayoutRect? element, PointerEventKind kind) => element.Send(new PointerEvent(kind, id, last));
+    private void Send(LayoutRect? element, PointerEventKind kind) => element.Send(new PointerEvent(kind, last));
 }

@@ -72,7 +72,7 @@ public sealed class GameEngine : IDisposable
         Animated.AdvanceAll();
         Tween.AdvanceAll();
         ParticleEmitter.AdvanceAll();
-        CameraBrain.AdvanceAll();
+        CameraRig.AdvanceAll();
 
         Hooks.LateUpdate();
 

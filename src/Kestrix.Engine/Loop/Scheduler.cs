@@ -64,21 +64,29 @@ internal static class Scheduler
             catch (Exception exception)
             {
                 Log.Exception(exception);
+
+                // Its condition has failed, so nothing would ever resume it.
+                waiter.Routine?.Stop();
             }
         }
     }
 
     private readonly record struct Waiter(Wait Wait, Action Resume, int FirstFrame = 0, double Deadline = 0)
     {
+        /// <summary>Null when it is a task that waits.</summary>
+        public Routine? Routine => Resume.Target as Routine;
+
+        // A stopped routine is let go first: its condition may read what no longer exists.
         public bool IsDue =>
             Time.FrameCount >= FirstFrame
             && (
-                Wait.IsCompleted
+                Routine is { IsRunning: false }
+                || Wait.IsCompleted
                 || Wait.Kind switch
                 {
                     WaitKind.GameTime => Time.Elapsed >= Deadline,
                     WaitKind.RealTime => Time.Unscaled >= Deadline,
-                    WaitKind.Condition => Resume.Target is Routine { IsRunning: false },
+                    WaitKind.Condition => false,
                     _ => true,
                 }
             );

@@ -7,8 +7,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Black => new(0, 0, 0);
 
-    public static Color Clear => new(0, 0, 0, 0);
-
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 

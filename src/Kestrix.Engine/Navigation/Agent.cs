@@ -47,9 +47,6 @@ public sealed class Agent : Component
         }
     }
 
-    /// <summary>Along the path; 0 without one.</summary>
-    public float RemainingDistance => IsOnMesh ? journey.RemainingFrom(Point) : 0;
-
     internal Vector2 Point => footing.Spot.Point;
 
     internal bool IsWalking => journey.IsUnderWay && !IsStopped;

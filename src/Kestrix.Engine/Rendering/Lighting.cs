@@ -3,6 +3,8 @@ namespace Kestrix.Engine.Rendering;
 /// <summary>The scene's light and air. Without one the scene gets these defaults, a bright afternoon.</summary>
 public sealed class Lighting : Component
 {
+    private static readonly Precedence<Lighting> Enabled = new();
+
     /// <summary>The way that sunlight travels.</summary>
     public Vector3 SunDirection = new(0.52f, -0.8f, 0.42f);
 
@@ -24,12 +26,10 @@ public sealed class Lighting : Component
     /// <summary>The depth at which only the sky is left.</summary>
     public float HazeEnd = 150;
 
-    static Lighting() => StaticState.ResetOnStop(() => Current = null);
-
     /// <summary>The one enabled last.</summary>
-    public static Lighting? Current { get; private set; }
+    public static Lighting? Current => Enabled.Holder;
 
-    protected override void WhenEnabled() => Current = this;
+    protected override void WhenEnabled() => Enabled.Enter(this);
 
-    protected override void WhenDisabled() => Current = Current == this ? null : Current;
+    protected override void WhenDisabled() => Enabled.Leave(this);
 }

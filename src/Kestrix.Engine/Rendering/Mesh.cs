@@ -39,7 +39,7 @@ public sealed class Mesh
     }
 
     /// <summary>Gives each vertex the mean direction of the triangles that share it, weighted by area.</summary>
-    public void RecalculateNormals()
+    public void DeriveNormals()
     {
         var sums = new Vector3[Vertices.Length];
         for (var corner = 0; corner < Triangles.Length; corner++)
@@ -50,5 +50,5 @@ public sealed class Mesh
         Normals = Array.ConvertAll(sums, static sum => sum == Vector3.Zero ? sum : Vector3.Normalize(sum));
     }
 
-    public void RecalculateBounds() => Bounds = Bounds.Around(Vertices);
+    public void MeasureBounds() => Bounds = Bounds.Around(Vertices);
 }

@@ -39,7 +39,7 @@ public sealed class MeshDraft
     }
 
     /// <summary>A smooth tube through the rings, open at any end whose radius is not zero.</summary>
-    public void AddTube(ReadOnlySpan<TubeRing> rings, int sides)
+    internal void AddTube(ReadOnlySpan<TubeRing> rings, int sides)
     {
         var across = Vector3.Zero;
         for (var i = 0; i < rings.Length; i++)
@@ -70,7 +70,7 @@ public sealed class MeshDraft
         }
     }
 
-    public void Clear()
+    internal void Clear()
     {
         vertices.Clear();
         triangles.Clear();
@@ -85,7 +85,7 @@ public sealed class MeshDraft
             Paints = [.. vertices.Select(static vertex => vertex.Paint)],
             Triangles = [.. triangles],
         };
-        mesh.RecalculateBounds();
+        mesh.MeasureBounds();
         return mesh;
     }
 }

@@ -1,3 +1,3 @@
 namespace Kestrix.Engine.Rendering;
 
-public readonly record struct TubeRing(Vector3 Center, float Radius, Paint Paint);
+internal readonly record struct TubeRing(Vector3 Center, float Radius, Paint Paint);

@@ -9,8 +9,6 @@ public readonly record struct Layer
 
     public Layer(string name) => this.name = name == DefaultName ? null : name;
 
-    public static Layer Default => default;
-
     public string Name => name ?? DefaultName;
 
     public override string ToString() => Name;

@@ -11,7 +11,7 @@ public static class UIBuilding
         /// <summary>Gives it a size of its own. A side left at 0 fits the content, or is left to the group.</summary>
         public SceneObject Sized(float width = 0, float height = 0)
         {
-            self.Layout.SizeDelta = new Vector2(width, height);
+            self.Layout.OwnSize = new Vector2(width, height);
             return self;
         }
 
@@ -41,8 +41,8 @@ public static class UIBuilding
         {
             var layout = self.Layout;
             (layout.IsFloating, layout.AnchorMin, layout.AnchorMax) = (true, anchorMin, anchorMax);
-            layout.OffsetMin = new Vector2(margin.Left, margin.Bottom);
-            layout.OffsetMax = -new Vector2(margin.Right, margin.Top);
+            layout.OwnSize = -margin.Total;
+            layout.AnchoredPosition = new Vector2(margin.Left, margin.Bottom) - margin.Total * layout.Pivot;
             return self;
         }
 

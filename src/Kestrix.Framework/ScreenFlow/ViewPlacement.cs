@@ -25,6 +25,6 @@ internal static class ViewPlacement
         layout.AnchoredPosition = model.AnchoredPosition;
         layout.AnchorMin = model.AnchorMin;
         layout.AnchorMax = model.AnchorMax;
-        layout.SizeDelta = model.SizeDelta;
+        layout.OwnSize = model.OwnSize;
     }
 }

@@ -5,7 +5,7 @@ using Kestrix.Engine.Services;
 /// <summary>
 /// Shows a placeholder in place of a video. Failing or offline, it still starts, but loads and shows nothing.
 /// </summary>
-public sealed class LocalAds(INetwork network) : StandIn, IRewardedAds
+public sealed class LocalAds(INetwork network) : StandIn(network), IRewardedAds
 {
     private readonly HashSet<string> ready = [];
 
@@ -19,8 +19,6 @@ public sealed class LocalAds(INetwork network) : StandIn, IRewardedAds
 
     /// <summary>The ad that is on screen, if any.</summary>
     public PlaceholderAd? Playing { get; private set; }
-
-    protected override bool Works => base.Works && network.IsReachable;
 
     public void Start() => FinishStarting().Forget();
 

@@ -12,24 +12,18 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
     private const string Offline = "The store cannot be reached.";
 
     private readonly JsonFile<List<string>> file = new(FileName);
-    private readonly INetwork network;
     private readonly List<string> owned;
     private List<StoreProduct> products = [];
     private IStoreListener? listener;
 
     public LocalStore(INetwork network)
-    {
-        this.network = network;
-        owned = file.Read() ?? [];
-    }
+        : base(network) => owned = file.Read() ?? [];
 
     /// <summary>Raised when a payment has gone through, just before the game is told of it.</summary>
     public event Action<StoreProduct>? Charged;
 
     /// <summary>The sheet that is waiting for the player, if any.</summary>
     public PurchaseSheet? Sheet { get; private set; }
-
-    protected override bool Works => base.Works && network.IsReachable;
 
     public void Open(IReadOnlyList<(string Id, ProductKind Kind)> products, IStoreListener listener)
     {
@@ -52,7 +46,7 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
         }
         else
         {
-            listener?.OnStoreFailedToOpen(network.IsReachable ? StoreFailure.Refused : StoreFailure.Unreachable);
+            listener?.OnStoreFailedToOpen(IsOffline ? StoreFailure.Unreachable : StoreFailure.Refused);
         }
     }
 
@@ -103,8 +97,8 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
         return isOwned ? PurchaseFailure.AlreadyOwned
             : !isConfirmed ? PurchaseFailure.Cancelled
             : await Answer() ? null
-            : network.IsReachable ? PurchaseFailure.Declined
-            : PurchaseFailure.Unreachable;
+            : IsOffline ? PurchaseFailure.Unreachable
+            : PurchaseFailure.Declined;
     }
 
     private PurchaseFailure? ObjectionTo(StoreProduct product) =>
@@ -116,7 +110,7 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
     {
         if (!await Answer())
         {
-            onFinished(false, network.IsReachable ? null : Offline);
+            onFinished(false, IsOffline ? Offline : null);
             return;
         }
 

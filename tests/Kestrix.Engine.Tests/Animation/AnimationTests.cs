@@ -18,7 +18,7 @@ public sealed class AnimationTests
         Assert.Equal(1 + 2, body.Position.Y, 2);
 
         // Interrupted halfway, the fade carries on from the mixed pose.
-        animator.SetFlag("Escaping", true);
+        animator.SetFlag(Animator.FlagId("Escaping"), true);
         engine.Run(0.5);
         Assert.Equal(1 + 6, body.Position.Y, 2);
         engine.Run(1);
@@ -27,7 +27,6 @@ public sealed class AnimationTests
         animator.SceneObject.IsActive = false;
         animator.SceneObject.IsActive = true;
         engine.Step();
-        Assert.False(animator.GetFlag("Walking"));
         Assert.Equal(1, body.Position.Y);
     }
 
@@ -125,14 +124,14 @@ public sealed class AnimationTests
     {
         using var engine = TestEngine.Start();
         var (animator, _) = Figure();
-        animator.SetFlag("Walking", true);
+        animator.SetFlag(Animator.FlagId("Walking"), true);
         Tween.Move(animator.Transform, Vector3.One, 10);
         engine.Step(5);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 60; frame++)
         {
-            animator.SetFlag("Walking", frame % 20 < 10);
+            animator.SetFlag(Animator.FlagId("Walking"), frame % 20 < 10);
             engine.Engine.Step(TestEngine.Frame);
         }
 

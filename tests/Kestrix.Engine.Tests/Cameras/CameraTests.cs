@@ -29,29 +29,41 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void The_brain_cuts_to_the_first_camera_and_blends_without_a_jump_when_interrupted()
+    public void A_camera_that_is_disabled_hands_the_view_back()
+    {
+        using var test = TestEngine.Start();
+        var first = new SceneObject("First").Add(new Camera());
+        var second = new SceneObject("Second").Add(new Camera());
+        Assert.Same(second, Camera.Main);
+
+        second.IsEnabled = false;
+
+        Assert.Same(first, Camera.Main);
+    }
+
+    [Fact]
+    public void The_rig_cuts_to_the_first_camera_and_blends_without_a_jump_when_interrupted()
     {
         using var test = TestEngine.Start();
         var hero = new SceneObject("Hero").At(5, 0, 5).Transform;
-        var brain = new SceneObject("Camera").Add(new CameraBrain { BlendSeconds = 1 });
+        var rig = new SceneObject("Camera").Add(new CameraRig { BlendSeconds = 1 });
         var follow = new SceneObject("Follow").Add(new VirtualCamera { Follow = hero, LookAt = hero });
         var show = new SceneObject("Show").At(105, 20, -9).Add(new VirtualCamera { IsEnabled = false });
 
         test.Step();
-        AssertNear(hero.Position + follow.FollowOffset, brain.Transform.Position);
-        AssertNear(Vector3.Normalize(-follow.FollowOffset), brain.Transform.Forward);
+        AssertNear(hero.Position + follow.FollowOffset, rig.Transform.Position);
+        AssertNear(Vector3.Normalize(-follow.FollowOffset), rig.Transform.Forward);
 
         (follow.IsEnabled, show.IsEnabled) = (false, true);
         test.Run(0.5);
-        Assert.Equal(55, brain.Transform.Position.X, 0.1);
+        Assert.Equal(55, rig.Transform.Position.X, 0.1);
 
         (follow.IsEnabled, show.IsEnabled) = (true, false);
         test.Step();
-        Assert.Equal(55, brain.Transform.Position.X, 0.1);
+        Assert.Equal(55, rig.Transform.Position.X, 0.1);
 
         hero.Position = new Vector3(-8, 0, 2);
         test.Run(2);
-        Assert.False(brain.IsBlending);
-        AssertNear(hero.Position + follow.FollowOffset, brain.Transform.Position);
+        AssertNear(hero.Position + follow.FollowOffset, rig.Transform.Position);
     }
 }

@@ -69,6 +69,24 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void Every_start_hook_has_run_before_a_task_from_a_creation_hook_resumes()
+    {
+        using var engine = TestEngine.Start();
+        var boot = new Probe([]) { After = hook => (hook == "created" ? Boot() : Task.CompletedTask).Forget() };
+        new SceneObject("Scene").With(boot).With(new Probe(calls));
+
+        engine.Step(secondsEach: 0.001);
+
+        Assert.Equal(["created", "enabled", "started", "update", "boot", "late"], calls);
+
+        async Task Boot()
+        {
+            await Wait.NextFrame;
+            calls.Add("boot");
+        }
+    }
+
+    [Fact]
     public void Only_real_time_counts_long_frames_and_pauses()
     {
         using var engine = TestEngine.Start();

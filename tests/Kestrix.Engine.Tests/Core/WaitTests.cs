@@ -50,6 +50,35 @@ public sealed class WaitTests
         Assert.Equal(["work", "work ended"], calls);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_broken_condition_ends_its_routine_and_is_not_asked_once_that_has_stopped(bool isStopped)
+    {
+        using var engine = TestEngine.Start();
+        var isBroken = false;
+        var routine = NewHost().StartRoutine(Waiting());
+
+        isBroken = true;
+        if (isStopped)
+        {
+            routine.Stop();
+        }
+
+        engine.Step(2);
+
+        Assert.False(routine.IsRunning);
+        if (!isStopped)
+        {
+            engine.Log.Expect(LogLevel.Exception, "broken");
+        }
+
+        IEnumerator<Wait> Waiting()
+        {
+            yield return Wait.Until(() => isBroken ? throw new InvalidOperationException("broken") : false);
+        }
+    }
+
     [Fact]
     public void A_forgotten_task_logs_its_failure_but_not_its_cancellation()
     {

@@ -19,7 +19,6 @@ public sealed class AgentTests
         }.At(0, 0);
 
         agent.SetDestination(new Vector3(-12, 0, 0));
-        Assert.Equal(12, agent.RemainingDistance, 0.01f);
         test.Run(0.25);
         AssertNear(-2, 0, agent.Velocity);
         test.Run(1);

@@ -11,7 +11,7 @@ public sealed class TriggerTests
     public void Bodies_enter_stay_and_exit_oldest_first_and_only_on_the_layers_seen()
     {
         using var test = TestEngine.Start();
-        var listener = Listen(new SphereCollider { Radius = 6, Sees = LayerSet.Of(Layer.Default) });
+        var listener = Listen(new SphereCollider { Radius = 6, Sees = LayerSet.Of(default(Layer)) });
         var first = new CharacterBody().At(5, 0, name: "first");
         new BoxCollider { Size = new Vector3(100, 1, 1) }.At(-52, 0, name: "wall");
         new SphereCollider().At(0, 0).SceneObject.Layer = new Layer("Ghost");

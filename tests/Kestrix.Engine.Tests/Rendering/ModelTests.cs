@@ -51,7 +51,7 @@ public sealed class ModelTests
         var mesh = new Model(m =>
         {
             m.Disc(Red, 1);
-            m.Halo([(1, Red), (2, Color.Clear)]);
+            m.Halo([(1, Red), (2, Red with { A = 0 })]);
             m.Polygon(Red, Spline.Around(Ell));
             m.Ribbon(Red, Spline.Through(Ell), 0.1f);
             m.Sheet(Red, 4, 6, cellSize: 1);

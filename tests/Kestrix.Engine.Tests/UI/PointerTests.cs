@@ -96,12 +96,8 @@ public sealed class PointerTests
     public void A_listener_hears_a_whole_drag_in_order()
     {
         using var test = TestEngine.Start();
-        Show(Block(100, 100).With(new PointerTrigger(), out var trigger));
         List<PointerEventKind> heard = [];
-        foreach (var kind in Enum.GetValues<PointerEventKind>())
-        {
-            trigger.On(kind, pointer => heard.Add(pointer.Kind));
-        }
+        Show(Block(100, 100).With(new Listener(heard)));
 
         test.Point(PointerPhase.Down, Middle);
         test.Point(PointerPhase.Up, Middle + new Vector2(30));
@@ -134,4 +130,9 @@ public sealed class PointerTests
     }
 
     private SceneObject CountingButton() => Block(100, 100).OnClick(() => clicks++);
+
+    private sealed class Listener(List<PointerEventKind> heard) : Component, IPointerListener
+    {
+        public void OnPointer(PointerEvent pointer) => heard.Add(pointer.Kind);
+    }
 }

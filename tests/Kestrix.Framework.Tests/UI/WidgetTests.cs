@@ -30,7 +30,7 @@ public sealed class WidgetTests
     {
         using var test = TestEngine.Start();
         var gradient = new SceneObject("Image").With(new Image()).Add(new UIGradient());
-        MeshCorner[] corners = [new(new(5, 5), Color.Clear), new(new(10, 10), Color.Clear)];
+        MeshCorner[] corners = [new(new(5, 5), default), new(new(10, 10), default)];
 
         gradient.ModifyMesh(corners);
 

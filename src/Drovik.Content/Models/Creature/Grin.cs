@@ -54,7 +54,7 @@ public static class Grin
             select pointAt(across, row / (float)Rows);
 
         var mesh = new Mesh { Vertices = [.. points], Triangles = [.. corners] };
-        mesh.RecalculateNormals();
+        mesh.DeriveNormals();
         return mesh;
     }
 }

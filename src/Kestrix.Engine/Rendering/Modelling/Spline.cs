@@ -1,5 +1,7 @@
 namespace Kestrix.Engine.Rendering;
 
+using Kestrix.Engine.Animation;
+
 /// <summary>Smooth curves through a few points, with a number of steps from each point to the next.</summary>
 public static class Spline
 {
@@ -20,7 +22,7 @@ public static class Spline
             var (span, t) = (step / steps, step % steps / (float)steps);
             var (from, to) = (pointAt(span), pointAt(span + 1));
             var (leaving, arriving) = ((to - pointAt(span - 1)) / 2, (pointAt(span + 2) - from) / 2);
-            yield return Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + (leaving * (1 - t) - arriving * t) * t * (1 - t);
+            yield return Vector3.Lerp(from, to, Ease.InOut(t)) + (leaving * (1 - t) - arriving * t) * t * (1 - t);
         }
     }
 }

@@ -1,7 +1,9 @@
 namespace Kestrix.Engine.UI;
 
+using System.Text;
+
 /// <summary>One line of typed text. It has the keyboard from a press on it until a press elsewhere.</summary>
-public sealed class InputField() : ValueControl<string>("")
+internal sealed class InputField() : ValueControl<string>("")
 {
     private const int MaxLength = 200;
     private const string Caret = "|";
@@ -19,16 +21,11 @@ public sealed class InputField() : ValueControl<string>("")
 
     internal void Type(string text) => Value += string.Concat(text.Where(character => !char.IsControl(character)));
 
-    internal void Erase() =>
-        Value = Value[
-            ..^(
-                Value is [.., var last]
-                    ? char.IsLowSurrogate(last)
-                        ? 2
-                        : 1
-                    : 0
-            )
-        ];
+    internal void Erase()
+    {
+        Rune.DecodeLastFromUtf16(Value, out _, out var length);
+        Value = Value[..^length];
+    }
 
     protected internal override void Update()
     {

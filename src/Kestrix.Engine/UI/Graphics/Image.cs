@@ -7,21 +7,12 @@ public sealed class Image : Graphic
 
     public Icon? Icon { get; set; }
 
-    public FillMode FillMode { get; set; }
-
-    /// <summary>The share of the image that is shown, from 0 to 1. Not-a-number counts as 0.</summary>
+    /// <summary>
+    /// The share of the image that is shown from its left edge, from 0 to 1. Not-a-number counts as 0.
+    /// </summary>
     public float FillAmount
     {
         get;
         set => field = value > 0 ? MathF.Min(value, 1) : 0;
     } = 1;
-}
-
-public enum FillMode
-{
-    /// <summary>From the left edge.</summary>
-    Horizontal,
-
-    /// <summary>Clockwise from the top.</summary>
-    Radial,
 }

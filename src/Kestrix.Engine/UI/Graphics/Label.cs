@@ -3,6 +3,8 @@ namespace Kestrix.Engine.UI;
 /// <summary>Text in a rectangle. Where it does not fit it shrinks, down to <see cref="MinFontSize"/>.</summary>
 public sealed class Label : Graphic, IMeasurable
 {
+    private const float MinFontSize = 14;
+
     private readonly TextBlock block = new();
     private (string Text, TextStyle Style, Vector2 Room)? fitted;
 
@@ -17,8 +19,6 @@ public sealed class Label : Graphic, IMeasurable
         get;
         set => Reshape(ref field, value);
     } = 24;
-
-    public float MinFontSize { get; set; } = 14;
 
     public bool IsBold
     {

@@ -1,7 +1,7 @@
 namespace Kestrix.Engine.UI;
 
 /// <summary>Stacks children from the top down. Those without a width of their own fill the column's.</summary>
-public sealed class ColumnLayout : LayoutGroup
+internal sealed class ColumnLayout : LayoutGroup
 {
     private protected override float WidthOf(List<LayoutRect> children)
     {
@@ -46,7 +46,7 @@ public sealed class ColumnLayout : LayoutGroup
 
     private static Vector2 PreferredSize(LayoutRect child, float columnWidth)
     {
-        var width = child.HasOwnWidth ? child.SizeDelta.X : columnWidth;
+        var width = child.HasOwnWidth ? child.OwnSize.X : columnWidth;
         return new Vector2(width, child.PreferredHeight(width));
     }
 }

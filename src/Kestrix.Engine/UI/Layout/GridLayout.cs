@@ -1,7 +1,7 @@
 namespace Kestrix.Engine.UI;
 
 /// <summary>Sets children out like words, each at its preferred size, starting a new line when one is full.</summary>
-public sealed class GridLayout : LayoutGroup
+internal sealed class GridLayout : LayoutGroup
 {
     private const float Tolerance = 0.01f;
 
@@ -30,7 +30,7 @@ public sealed class GridLayout : LayoutGroup
             for (; next < end; next++)
             {
                 var child = children[next];
-                var size = new Vector2(child.PreferredWidth, child.HasOwnHeight ? child.SizeDelta.Y : line.Y);
+                var size = new Vector2(child.PreferredWidth, child.HasOwnHeight ? child.OwnSize.Y : line.Y);
                 child.Occupy(new Rect(new Vector2(x, top - size.Y), size));
                 x += size.X + Spacing;
             }

@@ -10,13 +10,13 @@ public sealed partial class LayoutRect : ITransformWatcher
 
     internal IMeasurable? Content { get; set; }
 
-    internal bool HasOwnWidth => SizeDelta.X > 0;
+    internal bool HasOwnWidth => OwnSize.X > 0;
 
-    internal bool HasOwnHeight => SizeDelta.Y > 0;
+    internal bool HasOwnHeight => OwnSize.Y > 0;
 
     internal bool IsInGroup => !IsFloating && Parent?.Content is LayoutGroup;
 
-    internal float PreferredWidth => HasOwnWidth ? SizeDelta.X : contentWidth ??= Content?.MeasureWidth() ?? 0;
+    internal float PreferredWidth => HasOwnWidth ? OwnSize.X : contentWidth ??= Content?.MeasureWidth() ?? 0;
 
     private Vector2 AnchorPoint => Parent?.Rect.PointAt(AnchorMin + (AnchorMax - AnchorMin) * Pivot) ?? Vector2.Zero;
 
@@ -24,7 +24,7 @@ public sealed partial class LayoutRect : ITransformWatcher
     {
         if (HasOwnHeight)
         {
-            return SizeDelta.Y;
+            return OwnSize.Y;
         }
 
         if (contentHeight?.ForWidth != width)
@@ -116,7 +116,7 @@ public sealed partial class LayoutRect : ITransformWatcher
         }
 
         var span = AnchorMax - AnchorMin;
-        var stretched = Vector2.Max(span * (Parent?.Size ?? Vector2.Zero) + SizeDelta, Vector2.Zero);
+        var stretched = Vector2.Max(span * (Parent?.Size ?? Vector2.Zero) + OwnSize, Vector2.Zero);
         var width = span.X == 0 ? PreferredWidth : stretched.X;
         Resize(new Vector2(width, span.Y == 0 ? PreferredHeight(width) : stretched.Y));
         MoveTo(AnchorPoint + anchoredPosition);

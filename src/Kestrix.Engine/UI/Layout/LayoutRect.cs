@@ -5,7 +5,7 @@ namespace Kestrix.Engine.UI;
 /// parent is a <see cref="LayoutGroup"/>. Its pivot is the transform's position, and writing either moves the other.
 /// </summary>
 /// <remarks>
-/// Along an axis where the anchors meet and the size delta is 0, the rectangle fits its label or group. Every object
+/// Along an axis where the anchors meet and its own size is 0, the rectangle fits its label or group. Every object
 /// below a rectangle gets one too. Children follow a change of size when the frame lays its canvases out.
 /// </remarks>
 public sealed partial class LayoutRect : Component
@@ -33,7 +33,7 @@ public sealed partial class LayoutRect : Component
     } = Anchor.Center;
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
-    public Vector2 SizeDelta
+    public Vector2 OwnSize
     {
         get;
         set => Reshape(ref field, value);
@@ -48,20 +48,6 @@ public sealed partial class LayoutRect : Component
             anchoredPosition = value;
             Place();
         }
-    }
-
-    /// <summary>The bottom-left corner, from the lower anchor.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - SizeDelta * Pivot;
-        set => MoveCorners(value - OffsetMin, Vector2.Zero);
-    }
-
-    /// <summary>The top-right corner, from the upper anchor.</summary>
-    public Vector2 OffsetMax
-    {
-        get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
-        set => MoveCorners(Vector2.Zero, value - OffsetMax);
     }
 
     /// <summary>In a row or column, this element's share of the length that the others leave.</summary>
@@ -128,12 +114,6 @@ public sealed partial class LayoutRect : Component
         );
 
     internal LayoutRect Child(int index) => Transform.Children[index].SceneObject.Layout;
-
-    private void MoveCorners(Vector2 minShift, Vector2 maxShift)
-    {
-        SizeDelta += maxShift - minShift;
-        AnchoredPosition += minShift * (Vector2.One - Pivot) + maxShift * Pivot;
-    }
 
     private void Reshape<T>(ref T current, T value)
         where T : IEquatable<T>

@@ -4,7 +4,7 @@ namespace Kestrix.Engine.UI;
 /// Lines children up from left to right. Those without a height of their own fill the row's, and those without a width
 /// of their own give way when the row is too short.
 /// </summary>
-public sealed class RowLayout : LayoutGroup
+internal sealed class RowLayout : LayoutGroup
 {
     private protected override float WidthOf(List<LayoutRect> children)
     {
@@ -35,7 +35,7 @@ public sealed class RowLayout : LayoutGroup
         var x = area.Min.X + shares.Unused * Alignment.X;
         foreach (var child in children)
         {
-            var size = new Vector2(shares.WidthOf(child), child.HasOwnHeight ? child.SizeDelta.Y : area.Size.Y);
+            var size = new Vector2(shares.WidthOf(child), child.HasOwnHeight ? child.OwnSize.Y : area.Size.Y);
             child.Occupy(new Rect(new Vector2(x, area.Min.Y + (area.Size.Y - size.Y) * Alignment.Y), size));
             x += size.X + Spacing;
         }

@@ -55,8 +55,8 @@ public static partial class MeshUtil
     private static Mesh Finished(Vector3[] vertices, int[] triangles)
     {
         var mesh = new Mesh { Vertices = vertices, Triangles = triangles };
-        mesh.RecalculateNormals();
-        mesh.RecalculateBounds();
+        mesh.DeriveNormals();
+        mesh.MeasureBounds();
         return mesh;
     }
 }

@@ -14,7 +14,7 @@ public sealed class CameraService : Component, ICameraService
 
     public required VirtualCamera MainVirtualCamera { get; init; }
 
-    public required CameraBrain CameraBrain { get; init; }
+    public required CameraRig CameraBrain { get; init; }
 
     public required CameraConfig CameraConfig { get; init; }
 

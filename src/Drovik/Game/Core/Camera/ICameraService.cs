@@ -20,7 +20,7 @@ public interface ICameraService : IDisposable
 
     VirtualCamera MainVirtualCamera { get; }
 
-    CameraBrain CameraBrain { get; }
+    CameraRig CameraBrain { get; }
 
     CameraConfig CameraConfig { get; }
 

@@ -1,11 +1,13 @@
 namespace Kestrix.Engine.Cameras;
 
+using Kestrix.Engine.Animation;
+
 /// <summary>
 /// Moves its object to the <see cref="VirtualCamera"/> enabled last: a cut at first, a blend after that.
 /// </summary>
-public sealed class CameraBrain : Component
+public sealed class CameraRig : Component
 {
-    private static readonly Roster<CameraBrain> All = new();
+    private static readonly Roster<CameraRig> All = new();
 
     public float BlendSeconds = 1.2f;
 
@@ -14,9 +16,7 @@ public sealed class CameraBrain : Component
 
     public VirtualCamera? LiveCamera { get; private set; }
 
-    public bool IsBlending => blended < 1;
-
-    internal static void AdvanceAll() => All.RefreshAndVisit(static brain => brain.Advance());
+    internal static void AdvanceAll() => All.RefreshAndVisit(static rig => rig.Advance());
 
     protected override void WhenEnabled() => All.Enrol(this);
 
@@ -36,7 +36,7 @@ public sealed class CameraBrain : Component
 
         wanted.Aim(Time.Delta);
         blended = BlendSeconds > 0 ? MathF.Min(1, blended + Time.Delta / BlendSeconds) : 1;
-        var eased = blended * blended * (3 - 2 * blended);
+        var eased = Ease.InOut(blended);
         Transform.Position = Vector3.Lerp(blendStart.Position, wanted.Transform.Position, eased);
         Transform.Rotation = Quaternion.Slerp(blendStart.Rotation, wanted.Transform.Rotation, eased);
     }
