@@ -8,7 +8,6 @@ using static Drovik.Player.PlayerResources.PlayerResourceName;
 public sealed class PlayerTests
 {
     [Theory]
-    [InlineData(-5, 1, 0, 10)]
     [InlineData(0, 1, 0, 10)]
     [InlineData(10, 2, 0, 20)]
     [InlineData(59, 3, 29, 30)]

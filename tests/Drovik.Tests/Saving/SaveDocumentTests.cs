@@ -53,6 +53,13 @@ public sealed class SaveDocumentTests
     [InlineData("""{ "Revision": 3, "Player": { "Experience": 1 }""")]
     [InlineData("{} {}")]
     [InlineData("""{ "Player": { "Inventory": { "Gold": 1 } } }""")]
+    [InlineData("""{ "Player": { "Inventory": { "99": 1 } } }""")]
+    [InlineData("""{ "Player": { "Inventory": { "RedMeat": -1 } } }""")]
+    [InlineData("""{ "Player": { "Inventory": { "RedMeat": "NaN" } } }""")]
+    [InlineData("""{ "Player": { "Experience": -5 } }""")]
+    [InlineData("""{ "Player": { "Experience": "Infinity" } }""")]
+    [InlineData("""{ "ResourceCollectionTimes": { "RedMeat": "9999-12-31T23:59:59Z" } }""")]
+    [InlineData("""{ "ActivatedUniqueOffersEndTime": { "StarterOfferConfig": 9223372036854775807 } }""")]
     [InlineData("""{ "Settings": { "$type": "Drovik.Persistence.SettingsPersistence, Drovik" } }""")]
     [InlineData(
         """{ "Player": { "ActiveQuests": [{ "Objectives": [{ "$type": "System.IO.FileInfo, System.Runtime" }] }] } }"""

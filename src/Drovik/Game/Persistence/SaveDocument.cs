@@ -20,7 +20,7 @@ public static class SaveDocument
         JsonConvert.SerializeObject(record, isIndented ? Formatting.Indented : Formatting.None, Settings);
 
     /// <summary>Reads a record in which absent and null members keep their defaults.</summary>
-    /// <exception cref="JsonException">The text is not a save document.</exception>
+    /// <exception cref="JsonException">The text is not a save document, or holds an impossible value.</exception>
     public static GamePersistence Read(string document)
     {
         // A text that happens to look like a date stays a text.
@@ -39,8 +39,11 @@ public static class SaveDocument
             (nullValue.Parent as JProperty ?? nullValue).Remove();
         }
 
-        return root.ToObject<GamePersistence>(JsonSerializer.Create(Settings))
+        var record =
+            root.ToObject<GamePersistence>(JsonSerializer.Create(Settings))
             ?? throw new JsonSerializationException("The document holds no save record.");
+        SaveValues.Check(record);
+        return record;
     }
 
     /// <summary>A save file is outside input, so its type annotations must not create whatever they name.</summary>
