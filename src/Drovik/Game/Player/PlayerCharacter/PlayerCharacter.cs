@@ -24,6 +24,7 @@ public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
     private readonly PlayerAreaManager playerAreaManager = new();
     private NpcActorProximityDetector npcActorProximityDetector = null!;
     private PlayerCharacterMovement? playerCharacterMovement;
+    private Vector3 spawnPoint;
 
     /// <param name="upgradeConfig">Not read: upgrades bring their own entities.</param>
     public PlayerCharacter(
@@ -79,6 +80,7 @@ public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
     public void BindActor(PlayerCharacterActor actor)
     {
         Actor = actor;
+        spawnPoint = actor.Position;
         playerCharacterMovement = actor.Get<PlayerCharacterMovement>();
         npcActorProximityDetector = actor.RequireInChildren<NpcActorProximityDetector>();
         npcActorProximityDetector.OnActorEntered += OnNpcActorEntered;
@@ -152,6 +154,16 @@ public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
         if (Actor.Exists() && Record.Position is { } saved && ((Vector3)saved).IsFinite())
         {
             Actor.Position = saved;
+        }
+    }
+
+    /// <summary>Undoes a saved position that would strand the creature. The gates must stand as the level has them.</summary>
+    public void ReturnToSpawnIfStranded()
+    {
+        if (Record.Position is { } saved && !Actor.CanWalk(spawnPoint, saved))
+        {
+            Log.Warning($"The saved position {(Vector3)saved} cannot be walked to, so the creature starts at home.");
+            Actor.Position = spawnPoint;
         }
     }
 

@@ -3,11 +3,15 @@ namespace Drovik.Player;
 using Drovik.Core.Utils;
 using Drovik.Entities.Actor;
 using Drovik.Entities.Npc;
+using Kestrix.Engine.Navigation;
 using Kestrix.Orlune;
 
 /// <summary>The creature in the scene: its model, and a tentacle for each NPC that it holds.</summary>
 public sealed class PlayerCharacterActor : WorldActor
 {
+    // Enough for a spot that a newly placed prop has covered: the body steps out of that by itself.
+    private const float NearEnough = 2;
+
     private readonly Dictionary<NpcActor, SceneObject> attachedTentacles = [];
     private Vector3 lastPosition;
 
@@ -50,6 +54,14 @@ public sealed class PlayerCharacterActor : WorldActor
             Orlune.Instance.Play(Transform, sound).Transform.Position = Position;
         }
     }
+
+    /// <summary>As the gates stand now.</summary>
+    public bool CanWalk(Vector3 from, Vector3 to) =>
+        to.IsFinite()
+        && MathF.Abs(to.Y - from.Y) < NearEnough
+        && Pathfinder.FindRoute(from, to, SceneObject.Require<CharacterBody>().Clearance)
+            is null
+                or { Shortfall: < NearEnough };
 
     protected override void WhenStarted() => UpdateSpeedLoop(Lifetime).Forget();
 

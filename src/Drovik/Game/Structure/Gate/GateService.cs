@@ -24,6 +24,7 @@ public sealed class GateService : IGateService
 
         playerService.Player.OnLevelUp += OnPlayerLevelUp;
         Scene.FindAll<GateActor>(includeInactive: true).ForEach(BuildGate);
+        playerService.PlayerCharacter.ReturnToSpawnIfStranded();
     }
 
     public Dictionary<int, List<Gate>> LeveledGates { get; } = [];
