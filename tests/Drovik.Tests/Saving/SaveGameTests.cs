@@ -48,7 +48,7 @@ public sealed class SaveGameTests
     }
 
     [Fact]
-    public void A_write_that_fails_leaves_the_old_save_whole_and_the_next_one_succeeds()
+    public void Failing_writes_are_told_once_and_leave_the_old_save_whole_until_one_succeeds()
     {
         using var game = TestGame.Start(save => save.Player.Experience = 3);
         game.Step(5);
@@ -56,8 +56,12 @@ public sealed class SaveGameTests
 
         // The new document is written beside the old one first, which this prevents.
         var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
-        ConsoleCommands.Run("saveall");
+        var complaints = StandardErrorOf(() =>
+            Array.ForEach(["saveall", "save"], command => ConsoleCommands.Run(command))
+        );
         game.Log.Expect(LogLevel.Exception, "save.json");
+        game.Log.Expect(LogLevel.Exception, "save.json");
+        Assert.Contains(game.SavePath, Assert.Single(complaints));
         Assert.Equal(3, game.Saved.Player.Experience);
 
         obstacle.Delete();
@@ -71,17 +75,14 @@ public sealed class SaveGameTests
         const string Truncated = """{ "Player": { "Experience": 90""";
         using var game = new TestGame();
         File.WriteAllText(game.SavePath, Truncated);
-        var (standardError, complaints) = (Console.Error, new StringWriter());
-        Console.SetError(complaints);
-        game.Boot();
-        Console.SetError(standardError);
+        var complaints = StandardErrorOf(game.Boot);
 
         game.Player.AddXp(1);
         ConsoleCommands.Run("saveall");
         game.Quit();
 
         game.Log.Expect(LogLevel.Exception, "Json");
-        Assert.Contains(game.SavePath, complaints.ToString());
+        Assert.Contains(game.SavePath, Assert.Single(complaints));
         Assert.Equal(Truncated, File.ReadAllText(game.SavePath));
     }
 
@@ -100,11 +101,17 @@ public sealed class SaveGameTests
         }
     }
 
-    [Fact]
-    public void A_position_that_is_not_finite_is_ignored()
+    [Theory]
+    [InlineData(float.NaN, 0, 5)]
+    [InlineData(1e30f, 0, 1e30f)]
+    [InlineData(0, 500, 0)]
+    [InlineData(0, 0, -300)] // at sea
+    [InlineData(90, 0, 0)] // behind the harbour's gate
+    public void A_position_that_cannot_be_walked_to_gives_way_to_the_spawn_point(float x, float y, float z)
     {
-        using var game = TestGame.Start(save => save.Player.PlayerCharacter.Position = new(float.NaN, 0, 5));
+        using var game = TestGame.Start(save => save.Player.PlayerCharacter.Position = new(x, y, z));
 
+        game.Log.Expect(LogLevel.Warning, "cannot be walked to");
         Assert.Equal(Scene.Find<PlayerSpawnLocation>()!.Position, game.Creature.Actor.Position);
     }
 
@@ -136,6 +143,15 @@ public sealed class SaveGameTests
         game.WalkTo(game.HomeNest);
         game.Pause(TimeSpan.FromSeconds(1));
         Assert.Equal<Vector3>(game.Creature.Actor.Position, game.Saved.Player.PlayerCharacter.Position!);
+    }
+
+    private static string[] StandardErrorOf(Action action)
+    {
+        var (standardError, written) = (Console.Error, new StringWriter());
+        Console.SetError(written);
+        action();
+        Console.SetError(standardError);
+        return written.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
     }
 
     private static TestGame StartWith(PersistenceStrategy strategy)

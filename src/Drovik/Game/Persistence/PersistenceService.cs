@@ -11,6 +11,7 @@ public sealed class PersistenceService : IPersistenceService
     private readonly string filePath;
     private readonly ISaveStorage storage;
     private bool isWriting;
+    private bool hasLastWriteFailed;
 
     // Stays set after a failed load, so that the unreadable document is never replaced by an empty record.
     private bool isLoading;
@@ -149,11 +150,20 @@ public sealed class PersistenceService : IPersistenceService
             }
 
             LogVerbose($"Game saved to path {filePath}");
+            hasLastWriteFailed = false;
             return true;
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
+
+            // The log is on the same disk, and may be refused too.
+            if (!hasLastWriteFailed)
+            {
+                Console.Error.WriteLine($"The game cannot be saved at {filePath}: {exception.Message}");
+            }
+
+            hasLastWriteFailed = true;
             return false;
         }
         finally
