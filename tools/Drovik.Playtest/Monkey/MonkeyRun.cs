@@ -95,11 +95,10 @@ public sealed class MonkeyRun : IDisposable
     /// <summary>The same for two runs of a seed, and all but surely different if they parted ways.</summary>
     public string Fingerprint()
     {
-        var record = game.StoredRecord;
-
-        // Made afresh by each installation.
-        record.AnalyticsUserId = null;
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(SaveDocument.Write(record, isIndented: false)));
+        // The user's identifier is made afresh by each installation.
+        var lines = File.ReadLines(game.SaveFile)
+            .Where(line => !line.Contains(nameof(GamePersistence.AnalyticsUserId)));
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(lines)));
         return Convert.ToHexStringLower(hash.AsSpan(0, 4));
     }
 

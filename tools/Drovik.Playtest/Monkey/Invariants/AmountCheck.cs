@@ -29,18 +29,18 @@ internal sealed class AmountCheck(HeadlessGame game)
         CheckCargo(game.Creature.Cargo, game.Creature.AttributeOf(AttributeNames.CargoCapacity));
         foreach (var bot in game.Player.BotDelivers)
         {
-            CheckAmount(bot.Cargo.CurrentWeight, "A bot's load");
+            CheckCargo(bot.Cargo, bot.CargoCapacity);
         }
     }
 
     private static void CheckCargo(Cargo cargo, Attribute attribute)
     {
         var (load, fill) = (cargo.CurrentWeight, attribute.Capacity);
-        CheckAmount(load, "The cargo's load");
-        CheckAmount(cargo.AvailableWeight + Rounding, "The room in the cargo");
+        CheckAmount(load, "A cargo's load");
+        CheckAmount(cargo.AvailableWeight + Rounding, "The room in a cargo");
         if (!(MathF.Abs(fill - load) <= Rounding))
         {
-            throw new PlaytestException($"The cargo's fill is {fill}, but its load is {load}.");
+            throw new PlaytestException($"A cargo's fill is {fill}, but its load is {load}.");
         }
     }
 

@@ -11,6 +11,8 @@ internal sealed class SaveCheck(HeadlessGame game)
 
     private GamePersistence? expected;
 
+    private GamePersistence Expected => expected ??= game.StoredRecord;
+
     public void QuitAndCheck()
     {
         var (progress, record) = (Progress.Of(game), game.Record);
@@ -24,30 +26,32 @@ internal sealed class SaveCheck(HeadlessGame game)
     public void ExpectWhatIsStored() => expected = game.StoredRecord;
 
     /// <summary>Steps a new run only until it has loaded, since the creature goes on eating behind the loading screen.</summary>
-    public void CheckWhatIsLoaded()
+    public void CheckProgress()
     {
-        var saved = Expected;
+        var saved = Progress.Of(Expected);
         game.RunUntil(() => Progress.IsLoaded, goal: "the saved game being loaded");
+        RequireSame(saved, Progress.Of(game), "The start did not find what was saved");
+    }
 
-        RequireSame(Progress.Of(saved), Progress.Of(game), "The start did not find what was saved");
-        if (saved.Player.PlayerCharacter.Position is { } position)
+    /// <summary>For the end of the boot.</summary>
+    public void CheckWorld()
+    {
+        if (Expected.Player.PlayerCharacter.Position is { } position)
         {
             var found = game.Creature.Actor.Position;
             Require(Vector3.Distance(position, found) < Rounding, $"Saved at {position}, the creature is at {found}.");
         }
+
+        // A farm goes on producing while the game is closed, so it may hold more.
+        foreach (var farm in game.Service<IStructureService>().ResourceFarms)
+        {
+            var saved = Expected.ResourceFarmCollected.GetValueOrDefault(farm.Actor.Id);
+            Require(
+                farm.CurrentCapacity >= saved - Rounding,
+                $"Saved with {saved}, the farm holds {farm.CurrentCapacity}."
+            );
+        }
     }
-
-    /// <summary>A farm goes on producing while the game is closed, so it may hold more.</summary>
-    public void CheckFarms() =>
-        Require(
-            game.Service<IStructureService>()
-                .ResourceFarms.TrueForAll(farm =>
-                    farm.CurrentCapacity >= Expected.ResourceFarmCollected.GetValueOrDefault(farm.Actor.Id) - Rounding
-                ),
-            "The farm holds less than was saved."
-        );
-
-    private GamePersistence Expected => expected ??= game.StoredRecord;
 
     private static List<string> Lines(GamePersistence record) =>
         [.. SaveDocument.Write(record, isIndented: true).Split('\n', StringSplitOptions.TrimEntries)];

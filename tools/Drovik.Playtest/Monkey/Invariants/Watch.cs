@@ -39,9 +39,9 @@ internal sealed class Watch
     public void Boot()
     {
         game.Launch();
-        save.CheckWhatIsLoaded();
+        save.CheckProgress();
         game.RunUntil(() => IsHudUp, LongestBootSeconds, goal: "the HUD, after a start");
-        save.CheckFarms();
+        save.CheckWorld();
 
         Sightings.CountInto(tally, game);
         checkPlay = new AmountCheck(game).Check;
