@@ -11,22 +11,27 @@ internal sealed class FilteredTarget(GL gl) : IWorldTarget
         void main() { gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0); }
         """;
 
-    // Whole texels only: in software, a filtered lookup costs as much as three of them.
+    // In software the lookups are most of the cost. Pixels are shaded in blocks of two by two, so each looks up only
+    // the three neighbours outside its block, and learns of the other five through derivatives. Here east and north
+    // mean "out of the block", which the filter need not mind, being the same in a mirror.
     private const string PixelStage = """
         uniform sampler2D picture;
         uniform vec2 lastTexel;
 
         out vec4 pixel;
 
-        vec3 at(float x, float y) {
-            return texelFetch(picture, ivec2(min(gl_FragCoord.xy + vec2(x, y), lastTexel)), 0).rgb;
+        vec3 at(vec2 offset) {
+            return texelFetch(picture, ivec2(clamp(gl_FragCoord.xy + offset, vec2(0.0), lastTexel)), 0).rgb;
         }
 
         void main() {
             const vec3 brightness = vec3(0.3, 0.58, 0.12);
-            vec3 nw = at(-1, 1), n = at(0, 1), ne = at(1, 1);
-            vec3 w = at(-1, 0), own = at(0, 0), e = at(1, 0);
-            vec3 sw = at(-1, -1), s = at(0, -1), se = at(1, -1);
+            vec2 parity = 4.0 * fract(gl_FragCoord.xy * 0.5) - 2.0;
+            vec2 outward = parity * vec2(dFdx(parity.x), dFdy(parity.y)) * 0.5;
+
+            vec3 own = at(vec2(0.0)), e = at(vec2(outward.x, 0.0)), n = at(vec2(0.0, outward.y)), ne = at(outward);
+            vec3 w = own - outward.x * dFdx(own), nw = n - outward.x * dFdx(n);
+            vec3 s = own - outward.y * dFdy(own), se = e - outward.y * dFdy(e), sw = w - outward.y * dFdy(w);
 
             vec2 slope = vec2(
                 dot(ne + se - nw - sw + 2.0 * (e - w), brightness),
