@@ -1,7 +1,9 @@
 namespace Drovik.Content;
 
 using System.Reflection;
+using Drovik.Content.Templates;
 using Kestrix.Engine.Content;
+using Kestrix.Engine.Navigation;
 
 /// <summary>The way into the game, for whoever has started an engine.</summary>
 public static class DrovikGame
@@ -27,6 +29,10 @@ public static class DrovikGame
     /// <summary>Loads the content without running any of the game.</summary>
     /// <exception cref="ContentException">The content has errors.</exception>
     public static DormantScene Load() => Pack.Load();
+
+    /// <summary>Has other threads work out the open scene's ground for its walkers, which the boot would wait for.</summary>
+    public static Task PrepareGround() =>
+        Task.WhenAll(Pathfinder.Prepare(CreatureTemplates.BodyRadius), Pathfinder.Prepare(Pathfinder.AgentClearance));
 
     // The game has a start-up listing of its own, by the same name as the framework's.
     private static bool IsOffered(Type type) => type != typeof(Kestrix.Systems.Maestro.InitStepListingConfig);

@@ -1,7 +1,9 @@
 namespace Drovik.Desktop;
 
 using Drovik.Content;
+using Drovik.Persistence;
 using Kestrix.Desktop.Hosting;
+using Kestrix.Desktop.Rendering;
 using Kestrix.Engine.Rendering;
 using Kestrix.Engine.Services;
 using Kestrix.Sandbox;
@@ -29,14 +31,21 @@ internal static class Launcher
         GameLog.WriteTo(dataFolder);
 
         using var engine = GameEngine.Start(new EngineOptions { DataFolder = dataFolder, Seed = Random.Shared.Next() });
+
+        // Whatever is forgotten here goes on in the background, from as early as it can.
+        SaveDocument.WarmUp().Forget();
         var scene = DrovikGame.Load();
+        ChunkCache
+            .Prepare(scene.Roots.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true)))
+            .Forget();
 
         using var window = new GameWindow(Title, Display.DefaultSize);
         using var host = new DesktopHost(engine, window);
         Outside.Haptics = host.Haptics;
         new LocalServices().Connect().Notifications.Received += _ => window.Flash();
         scene.Open();
-        MeshRenderer.BuildModels();
+        DrovikGame.PrepareGround().Forget();
+        StartWatch.LogFirstHud(host);
         host.Run();
     }
 }

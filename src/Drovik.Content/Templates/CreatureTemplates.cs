@@ -10,6 +10,8 @@ using Kestrix.Engine.Rendering;
 
 public static class CreatureTemplates
 {
+    public const float BodyRadius = 1.1f;
+
     // Far taller than it is ever wide, so that its sides are straight where people walk.
     private const float CatchingHeight = 60;
 
@@ -27,7 +29,7 @@ public static class CreatureTemplates
             .With(
                 new CharacterBody
                 {
-                    Radius = 1.1f,
+                    Radius = BodyRadius,
                     Height = 2.6f,
                     Center = new Vector3(0, 1.3f, 0),
                 },

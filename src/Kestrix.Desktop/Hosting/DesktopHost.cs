@@ -29,6 +29,9 @@ public sealed class DesktopHost : IDisposable
         view.FitDisplay();
     }
 
+    /// <summary>Raised when a frame has been put on the screen.</summary>
+    public event Action? Presented;
+
     public IHaptics Haptics => gamepads;
 
     /// <summary>Returns once the player or the system has asked to quit, and the engine has.</summary>
@@ -80,6 +83,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         window.Present();
+        Presented?.Invoke();
         pacer.WaitForNextFrame(App.TargetFrameRate is > 0 and var target ? target : window.RefreshRate);
     }
 

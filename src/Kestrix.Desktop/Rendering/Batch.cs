@@ -17,13 +17,12 @@ internal sealed class Batch : IDisposable
     {
         this.mesh = mesh;
         Surface = surface;
-        Chunks = MeshChunk.Split(mesh, mayReorder: surface != Surface.Translucent);
+
+        // Translucent triangles are drawn whole, in their own order, and cast no shadow.
+        Chunks = surface == Surface.Translucent ? [] : ChunkCache.ChunksOf(mesh);
         trimmed = new int[mesh.Triangles.Length];
         geometry = new GpuGeometry(gl);
-        geometry.SetVertices(
-            [.. Enumerable.Range(0, mesh.Vertices.Length).Select(mesh.VertexAt)],
-            BufferUsageARB.StaticDraw
-        );
+        geometry.SetVertices(mesh);
     }
 
     public Surface Surface { get; }

@@ -15,7 +15,6 @@ internal sealed unsafe class GpuGeometry : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private readonly uint instanceBuffer;
-    private GpuVertex[] packed = [];
     private uint indexCount;
 
     public GpuGeometry(GL gl)
@@ -40,17 +39,28 @@ internal sealed unsafe class GpuGeometry : IDisposable
         }
     }
 
-    public void SetVertices(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
+    /// <summary>For vertices that stay.</summary>
+    public void SetVertices(Mesh mesh)
     {
-        var buffer = packed.Length >= vertices.Length ? packed : new GpuVertex[vertices.Length * 3 / 2];
-        packed = usage == BufferUsageARB.StaticDraw ? [] : buffer;
-        for (var i = 0; i < vertices.Length; i++)
+        var packed = Reserve(mesh.Vertices.Length, BufferUsageARB.StaticDraw);
+        for (var i = 0; i < packed.Length; i++)
         {
-            buffer[i] = new GpuVertex(vertices[i]);
+            packed[i] = new GpuVertex(mesh.VertexAt(i));
         }
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<GpuVertex>(BufferTargetARB.ArrayBuffer, buffer.AsSpan(0, vertices.Length), usage);
+        gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
+    }
+
+    /// <summary>For vertices that are drawn once.</summary>
+    public void SetVertices(ReadOnlySpan<Vertex> vertices)
+    {
+        var packed = Reserve(vertices.Length, BufferUsageARB.StreamDraw);
+        for (var i = 0; i < packed.Length; i++)
+        {
+            packed[i] = new GpuVertex(vertices[i]);
+        }
+
+        gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
     }
 
     public void SetTriangles(ReadOnlySpan<int> indices, BufferUsageARB usage)
@@ -80,6 +90,14 @@ internal sealed unsafe class GpuGeometry : IDisposable
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([vertexBuffer, indexBuffer, instanceBuffer]);
+    }
+
+    /// <summary>Room for vertices in the driver's own memory, which must be unmapped after it has been filled.</summary>
+    private Span<GpuVertex> Reserve(int count, BufferUsageARB usage)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * sizeof(GpuVertex)), null, usage);
+        return new Span<GpuVertex>(gl.MapBuffer(BufferTargetARB.ArrayBuffer, BufferAccessARB.WriteOnly), count);
     }
 
     private void Describe(uint attribute, int size, VertexAttribPointerType type, int stride, int offset)

@@ -37,10 +37,10 @@ internal sealed class MeshChunk
     /// A small mesh is one chunk. A wide one is cut along a grid and ordered so that little is painted twice for a
     /// camera that looks down and along z: what stands comes first, then the layers of the ground from the top.
     /// </summary>
-    public static MeshChunk[] Split(Mesh mesh, bool mayReorder)
+    public static MeshChunk[] Split(Mesh mesh)
     {
         var triangles = Enumerable.Range(0, mesh.TriangleCount);
-        if (!mayReorder || MathF.Max(mesh.Bounds.Extents.X, mesh.Bounds.Extents.Z) * 2 < WideMesh)
+        if (MathF.Max(mesh.Bounds.Extents.X, mesh.Bounds.Extents.Z) * 2 < WideMesh)
         {
             return [new MeshChunk(mesh, [.. triangles])];
         }

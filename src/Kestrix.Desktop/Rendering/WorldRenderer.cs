@@ -116,7 +116,7 @@ public sealed class WorldRenderer : IDisposable
         Use(programs[(int)surface], view, lighting);
         if (draft is { Triangles.IsEmpty: false })
         {
-            loose.SetVertices(draft.Vertices, BufferUsageARB.StreamDraw);
+            loose.SetVertices(draft.Vertices);
             loose.SetTriangles(draft.Triangles, BufferUsageARB.StreamDraw);
             Count(loose.Draw(InWorldSpace));
         }

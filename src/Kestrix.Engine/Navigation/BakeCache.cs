@@ -6,10 +6,11 @@ namespace Kestrix.Engine.Navigation;
 /// </summary>
 internal static class BakeCache
 {
-    private static readonly Dictionary<float, WalkMesh> ByClearance = [];
+    private static readonly Dictionary<float, Lazy<WalkMesh>> ByClearance = [];
     private static GroundPlan? cachedPlan;
 
-    public static WalkMesh MeshFor(GroundPlan plan, float clearance)
+    /// <summary>Any thread may do the baking, by asking for the value.</summary>
+    public static Lazy<WalkMesh> MeshFor(GroundPlan plan, float clearance)
     {
         if (cachedPlan?.Matches(plan) != true)
         {
@@ -19,7 +20,7 @@ internal static class BakeCache
 
         if (!ByClearance.TryGetValue(clearance, out var mesh))
         {
-            ByClearance[clearance] = mesh = MeshBaker.Bake(plan, clearance);
+            ByClearance[clearance] = mesh = new(() => MeshBaker.Bake(plan, clearance));
         }
 
         return mesh;

@@ -31,15 +31,18 @@ internal static class NavWorld
             return null;
         }
 
-        var steps = Math.Max((int)MathF.Round(radius / RadiusStep), 1);
+        var steps = StepsIn(radius);
         if (!Grounds.TryGetValue((steps, isAllOpen), out var ground))
         {
-            var mesh = BakeCache.MeshFor(plan ??= ReadPlan(), steps * RadiusStep);
+            var mesh = MeshFor(radius).Value;
             Grounds[(steps, isAllOpen)] = ground = new Ground(mesh, isAllOpen ? [] : ClosedSwitches());
         }
 
         return ground;
     }
+
+    public static Lazy<WalkMesh> MeshFor(float radius) =>
+        BakeCache.MeshFor(plan ??= ReadPlan(), StepsIn(radius) * RadiusStep);
 
     public static void Add(WalkableArea area)
     {
@@ -76,6 +79,8 @@ internal static class NavWorld
             ForgetPlan();
         }
     }
+
+    private static int StepsIn(float radius) => Math.Max((int)MathF.Round(radius / RadiusStep), 1);
 
     private static void ForgetPlan()
     {

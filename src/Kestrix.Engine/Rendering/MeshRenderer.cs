@@ -15,15 +15,6 @@ public sealed class MeshRenderer(Model model) : Renderer
 
     public override Bounds WorldBounds => Model.Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
-    /// <summary>
-    /// Builds the scene's models on all cores, where the first drawn frame would build one after another.
-    /// </summary>
-    public static void BuildModels() =>
-        Parallel.ForEach(
-            [.. Scene.FindAll<MeshRenderer>().Select(shown => shown.Model).Distinct()],
-            (Model model) => _ = model.Mesh
-        );
-
     internal override void AddTo(DrawList list) =>
         list.Add(Model.Mesh, Surface, new Instance(Transform.LocalToWorld, Tint), CastsShadow);
 }

@@ -27,8 +27,19 @@ public sealed class ModelBuilder
         var builder = new ModelBuilder();
         compose(builder);
 
-        var draft = new MeshDraft();
-        builder.pieces.ForEach(piece => piece.AddTo(draft));
-        return draft.ToMesh();
+        // Sized at once: a district has too many vertices to let lists grow to them.
+        var vertexCount = builder.pieces.Sum(piece => piece.Size.Vertices);
+        var baked = new Mesh
+        {
+            Vertices = new Vector3[vertexCount],
+            Normals = new Vector3[vertexCount],
+            Paints = new Paint[vertexCount],
+            Triangles = new int[builder.pieces.Sum(piece => piece.Size.Corners)],
+        };
+
+        var filled = (0, 0);
+        builder.pieces.ForEach(piece => piece.CopyInto(baked, ref filled));
+        baked.MeasureBounds();
+        return baked;
     }
 }

@@ -14,6 +14,10 @@ public sealed class Piece
 
     internal Piece(Mesh mesh, Color tint) => (this.mesh, this.tint) = (mesh, tint);
 
+    internal (int Vertices, int Corners) Size => (mesh.Vertices.Length * Copies, mesh.Triangles.Length * Copies);
+
+    private int Copies => isMirrored ? 2 : 1;
+
     public Piece At(float x, float y, float z) => At(new Vector3(x, y, z));
 
     public Piece At(Vector3 point) => Set(ref position, point);
@@ -63,31 +67,32 @@ public sealed class Piece
     public Piece Patched(Func<Vector3, Color> colorAt) =>
         Set(ref mesh, MeshEdits.Patched(mesh, colorAt)).Set(ref tint, Color.White);
 
-    internal void AddTo(MeshDraft draft)
+    /// <param name="filled">How much of the whole is in use; it grows by <see cref="Size"/>.</param>
+    internal void CopyInto(Mesh whole, ref (int Vertices, int Corners) filled)
     {
         var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
         pose.Translation = position;
-        AddTo(draft, pose);
+        CopyInto(whole, ref filled, pose);
         if (isMirrored)
         {
-            AddTo(draft, pose * Matrix4x4.CreateScale(-1, 1, 1));
+            CopyInto(whole, ref filled, pose * Matrix4x4.CreateScale(-1, 1, 1));
         }
     }
 
-    private void AddTo(MeshDraft draft, Matrix4x4 pose)
+    private void CopyInto(Mesh whole, ref (int Vertices, int Corners) filled, Matrix4x4 pose)
     {
         Matrix4x4.Invert(pose, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
-        var first = draft.Vertices.Length;
-        for (var i = 0; i < mesh.Vertices.Length; i++)
+        var first = filled.Vertices;
+        for (var i = 0; i < mesh.Vertices.Length; i++, filled.Vertices++)
         {
             var (point, normal, paint) = mesh.VertexAt(i);
-            draft.Add(
-                new Vertex(
-                    Vector3.Transform(point, pose),
-                    Vector3.TransformNormal(normal, forNormals).NormalizedOrZero(),
-                    new Paint(paint.Color * tint, MathF.Max(paint.Glow, glow), paint.CastsShadow && castsShadow)
-                )
+            whole.Vertices[first + i] = Vector3.Transform(point, pose);
+            whole.Normals[first + i] = Vector3.TransformNormal(normal, forNormals).NormalizedOrZero();
+            whole.Paints[first + i] = new(
+                paint.Color * tint,
+                MathF.Max(paint.Glow, glow),
+                paint.CastsShadow && castsShadow
             );
         }
 
@@ -96,7 +101,9 @@ public sealed class Piece
         var corners = mesh.Triangles;
         for (var i = 0; i < corners.Length; i += 3)
         {
-            draft.AddTriangle(first + corners[i], first + corners[i + second], first + corners[i + third]);
+            whole.Triangles[filled.Corners++] = first + corners[i];
+            whole.Triangles[filled.Corners++] = first + corners[i + second];
+            whole.Triangles[filled.Corners++] = first + corners[i + third];
         }
     }
 
