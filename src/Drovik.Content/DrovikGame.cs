@@ -30,7 +30,9 @@ public static class DrovikGame
     /// <exception cref="ContentException">The content has errors.</exception>
     public static DormantScene Load() => Pack.Load();
 
-    /// <summary>Has other threads work out the open scene's ground for its walkers, which the boot would wait for.</summary>
+    /// <summary>
+    /// Has other threads work out the open scene's ground for its walkers, which the boot would wait for.
+    /// </summary>
     public static Task PrepareGround() =>
         Task.WhenAll(Pathfinder.Prepare(CreatureTemplates.BodyRadius), Pathfinder.Prepare(Pathfinder.AgentClearance));
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Drovik.Playtest.Bench;
 using Drovik.Playtest.Monkey;
 using Drovik.Playtest.Play;
 using Drovik.Playtest.Shots;
@@ -7,5 +8,6 @@ var playtest = new RootCommand("Plays Drovik without a player. Each command exit
 playtest.Add(PlayCommand.Create());
 playtest.Add(MonkeyCommand.Create());
 playtest.Add(ShotsCommand.Create());
+playtest.Add(BenchCommand.Create());
 
 return playtest.Parse(args).Invoke();

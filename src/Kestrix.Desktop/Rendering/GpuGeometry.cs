@@ -92,7 +92,9 @@ internal sealed unsafe class GpuGeometry : IDisposable
         gl.DeleteBuffers([vertexBuffer, indexBuffer, instanceBuffer]);
     }
 
-    /// <summary>Room for vertices in the driver's own memory, which must be unmapped after it has been filled.</summary>
+    /// <summary>
+    /// Room for vertices in the driver's own memory, which must be unmapped after it has been filled.
+    /// </summary>
     private Span<GpuVertex> Reserve(int count, BufferUsageARB usage)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);

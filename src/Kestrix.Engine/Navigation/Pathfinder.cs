@@ -8,14 +8,18 @@ public static class Pathfinder
 
     private const float SamePlace = 0.01f;
 
-    /// <summary>Starts working out the open scene's ground on another thread, before a walker of that radius needs it.</summary>
+    /// <summary>
+    /// Starts working out the open scene's ground on another thread, before a walker of that radius needs it.
+    /// </summary>
     public static Task Prepare(float radius)
     {
         var mesh = NavWorld.MeshFor(radius);
         return Task.Run(() => mesh.Value);
     }
 
-    /// <summary>The nearest point that a walker of that radius can stand on, whether or not it could get there.</summary>
+    /// <summary>
+    /// The nearest point that a walker of that radius can stand on, whether or not it could get there.
+    /// </summary>
     public static bool TryFindNearest(Vector3 point, float within, out Vector3 nearest, float radius = AgentClearance)
     {
         var spot = NavWorld.GroundFor(radius)?.Nearest(point.XZ(), within);

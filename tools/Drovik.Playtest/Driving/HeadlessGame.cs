@@ -6,7 +6,9 @@ using Drovik.Core;
 using Kestrix.Sandbox;
 using Microsoft.Extensions.Time.Testing;
 
-/// <summary>The whole game, with its real content and the sandbox, on a clock that moves only when it is stepped.</summary>
+/// <summary>
+/// The whole game, with its real content and the sandbox, on a clock that moves only when it is stepped.
+/// </summary>
 public class HeadlessGame(string dataFolder, int seed = 1) : IDisposable
 {
     public const double Frame = 1.0 / 60;
@@ -66,7 +68,7 @@ public class HeadlessGame(string dataFolder, int seed = 1) : IDisposable
     }
 
     /// <summary>Steps one frame that takes this long.</summary>
-    public void Pass(TimeSpan span)
+    public virtual void Pass(TimeSpan span)
     {
         Clock.Advance(span);
         Engine.Step(span.TotalSeconds);

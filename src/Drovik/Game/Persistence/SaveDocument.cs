@@ -16,7 +16,9 @@ public static class SaveDocument
         SerializationBinder = new ObjectivesOnlyBinder(),
     };
 
-    /// <summary>The first document costs the serializer many frames' time, which another thread can spend beforehand.</summary>
+    /// <summary>
+    /// The first document costs the serializer many frames' time, which another thread can spend beforehand.
+    /// </summary>
     public static Task WarmUp() => Task.Run(() => Read(Write(new GamePersistence(), isIndented: true)));
 
     public static string Write(GamePersistence record, bool isIndented) =>

@@ -1,0 +1,93 @@
+namespace Drovik.Playtest.Bench;
+
+using System.Diagnostics;
+using Drovik.Playtest.Play;
+using Drovik.Structure.DeliveryPlace;
+
+/// <summary>
+/// The late game, with a stopwatch on each frame. What the steering costs between frames is left out.
+/// </summary>
+internal sealed class MeasuredGame : HeadlessGame
+{
+    private readonly ScratchFolder folder;
+    private GameMonitor? monitor;
+    private List<FrameCost>? costs;
+    private int errors;
+
+    private MeasuredGame(ScratchFolder folder)
+        : base(folder.Path) => this.folder = folder;
+
+    /// <summary>Raised between frames, off the stopwatch.</summary>
+    public event Action? Stepped;
+
+    /// <summary>One in the middle of each district.</summary>
+    public List<DeliveryPlaceActor> Nests => field ??= Scene.FindAll<DeliveryPlaceActor>();
+
+    public static MeasuredGame Start()
+    {
+        var game = new MeasuredGame(new ScratchFolder());
+        game.Preparing += () => LateSave.WriteTo(game.DataFolder);
+        game.Logged += entry => game.errors += entry.Level >= LogLevel.Error ? 1 : 0;
+        game.Boot();
+        return game;
+    }
+
+    /// <summary>From now on a frame is also drawn, and lasts until it has been presented.</summary>
+    public GameMonitor OpenWindow(Vector2 size)
+    {
+        monitor = new GameMonitor(this, size);
+        Engine.Drawing += monitor.View.Draw;
+        return monitor;
+    }
+
+    /// <summary>Walks to a district, and hunts and delivers there for a while.</summary>
+    public void HuntAround(DeliveryPlaceActor nest, double seconds)
+    {
+        var hands = new Hands(this);
+        hands.WalkTo(nest.Position);
+        var endsAt = Time.Elapsed + seconds;
+        while (Time.Elapsed < endsAt)
+        {
+            if (hands.Hunt(npc => npc.Actor is { } actor && NestNear(actor.Position) == nest, IsOver))
+            {
+                hands.Unload();
+            }
+        }
+
+        bool IsOver() => Time.Elapsed >= endsAt;
+    }
+
+    /// <summary>The frames that the action steps.</summary>
+    /// <exception cref="PlaytestException">The game has logged errors, and so may have left work undone.</exception>
+    public List<FrameCost> Measure(Action play)
+    {
+        var measured = costs = [];
+        play();
+        costs = null;
+        return errors == 0 ? measured : throw new PlaytestException($"The game logged {errors} errors.");
+    }
+
+    public override void Dispose()
+    {
+        monitor?.Dispose();
+        base.Dispose();
+        folder.Dispose();
+    }
+
+    public override void Pass(TimeSpan span)
+    {
+        var (bytesBefore, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        base.Pass(span);
+        monitor?.Window.Present();
+        monitor?.Window.Gl.Finish();
+        var (time, bytes) = (Stopwatch.GetElapsedTime(startedAt), GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+
+        var (calls, triangles) = monitor?.View.World is { } world ? (world.DrawCalls, world.Triangles) : (0, 0);
+        costs?.Add(
+            new(NestNear(this.Creature.Actor.Position)?.Id ?? "", time.TotalMilliseconds, bytes, calls, triangles)
+        );
+        Stepped?.Invoke();
+    }
+
+    private DeliveryPlaceActor? NestNear(Vector3 point) => Nests.MinBy(nest => Vector3.Distance(nest.Position, point));
+}

@@ -1,0 +1,52 @@
+namespace Drovik.Playtest.Bench;
+
+using Drovik.Playtest.Reporting;
+
+/// <summary>
+/// The real executable: how soon it shows the HUD, and how much memory it takes. The slower of two saves counts.
+/// </summary>
+internal static class StartBenchmark
+{
+    private const int Starts = 3;
+
+    // Long enough for the work that a start puts off, and for the code to be compiled again at its best.
+    private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(6);
+
+    public static Figure[] Measure(ProgressLine progress)
+    {
+        progress.Show("building the game");
+        var executable = GameProcess.BuildRelease();
+        var (fresh, late) = (Start("A new game", _ => { }), Start("The late game", WriteLateSave));
+        return
+        [
+            Figure.AtMost("process start to HUD, median", Math.Max(fresh.Seconds, late.Seconds), 2, "s"),
+            Figure.AtMost("peak memory with the window", Math.Max(fresh.Megabytes, late.Megabytes), 400, "MB"),
+        ];
+
+        (double Seconds, double Megabytes) Start(string title, Action<string> prepare)
+        {
+            List<double> seconds = [];
+            var megabytes = 0.0;
+            for (var i = 1; i <= Starts; i++)
+            {
+                progress.Show($"{title}, start {i} of {Starts}");
+                using var folder = new ScratchFolder();
+                prepare(folder.Path);
+                using var game = new GameProcess(executable, folder.Path);
+                seconds.Add(game.AwaitHud().TotalSeconds);
+                megabytes = Math.Max(megabytes, game.PeakBytesAfter(PlayTime) / 1024.0 / 1024);
+            }
+
+            var times = string.Join(", ", seconds.Select(time => $"{time:0.00}"));
+            progress.Print($"{title}: the HUD after {times} s, and at most {megabytes:0} MB");
+            return (seconds.Median, megabytes);
+        }
+    }
+
+    private static void WriteLateSave(string dataFolder)
+    {
+        using var game = new HeadlessGame(dataFolder);
+        game.Launch();
+        LateSave.WriteTo(dataFolder);
+    }
+}
