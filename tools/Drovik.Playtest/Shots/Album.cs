@@ -21,10 +21,15 @@ internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
         ];
 
     /// <returns>The path to save the picture at.</returns>
-    public string Add(string name, int triangles, IEnumerable<Blemish> found)
+    public string MakeRoomFor(string picture)
     {
-        var shape = $"{Display.Size.X}x{Display.Size.Y}";
-        var picture = $"{shape}/{name}.png";
+        var file = new FileInfo(Path.Combine(folder.FullName, picture));
+        file.Directory?.Create();
+        return file.FullName;
+    }
+
+    public void Add(string picture, int triangles, IEnumerable<Blemish> found)
+    {
         progress.Show(picture);
         pictures++;
         busiest = triangles > busiest.Triangles ? (triangles, picture) : busiest;
@@ -33,8 +38,6 @@ internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
             blemishes.Add(blemish);
             progress.Print($"{picture}: {blemish.Description}");
         }
-
-        return Path.Combine(folder.CreateSubdirectory(shape).FullName, $"{name}.png");
     }
 
     public void Note(LogEntry entry)

@@ -4,14 +4,18 @@ using Drovik.Core.Camera;
 using Kestrix.Engine.UI;
 using Kestrix.UI;
 
-/// <summary>Looks over every live text and control, as the last frame laid them out.</summary>
+/// <summary>Looks over every live text and control.</summary>
 public static class LayoutInspector
 {
     /// <summary>In pixels at 1280×720. It scales with the window, as everything on a canvas does.</summary>
     private const float SmallestText = 14;
     private const float Rounding = 0.05f;
 
-    public static List<Blemish> Inspect() =>
+    /// <summary>Call it between frames: within one, rows that are being replaced are live but have no layout.</summary>
+    public static List<Blemish> Inspect()
+    {
+        Scene.FindAll<Canvas>().ForEach(canvas => canvas.LayOut());
+        return
         [
             .. Scene.FindAll<Label>().Where(label => label is { IsLive: true, Text.Length: > 0 }).SelectMany(Inspect),
             .. Scene
@@ -22,6 +26,7 @@ public static class LayoutInspector
                     $"{control.SceneObject.Name} is off screen"
                 )),
         ];
+    }
 
     private static IEnumerable<Blemish> Inspect(Label label)
     {

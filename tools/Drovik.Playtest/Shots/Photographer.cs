@@ -10,12 +10,12 @@ internal sealed class Photographer(HeadlessGame game, GameMonitor monitor, Album
     private readonly HashSet<PopupConfig> popupsTaken = [];
 
     /// <summary>Steps a frame, and saves it. "HarbourGate show" is saved as harbour-gate-show.png.</summary>
-    public void Take(string subject) =>
-        monitor.DrawFrame(() =>
-        {
-            var name = JsonNamingPolicy.KebabCaseLower.ConvertName(subject);
-            monitor.View.SavePng(album.Add(name, monitor.View.World.Triangles, LayoutInspector.Inspect()));
-        });
+    public void Take(string subject)
+    {
+        var picture = $"{Display.Size.X}x{Display.Size.Y}/{JsonNamingPolicy.KebabCaseLower.ConvertName(subject)}.png";
+        monitor.DrawFrame(() => monitor.View.SavePng(album.MakeRoomFor(picture)));
+        album.Add(picture, monitor.View.World.Triangles, LayoutInspector.Inspect());
+    }
 
     /// <summary>Waits for a popup to open, and takes it under the name of its configuration.</summary>
     public void TakePopup(string variant = "")
