@@ -14,7 +14,7 @@ public static class Texts
     /// <summary>False when the key is taken.</summary>
     public static bool Add(string key, string text) => ByKey.TryAdd(key, text);
 
-    public static bool Contains(string key) => ByKey.ContainsKey(key);
+    internal static bool Contains(string key) => ByKey.ContainsKey(key);
 
     /// <summary>Why the text cannot be shown with these arguments, named or numbered; null when it can.</summary>
     public static string? FindFault(LocalizedString text, params string[] arguments)

@@ -35,7 +35,9 @@ public readonly struct Wait : INotifyCompletion
     /// <summary>Real time, whatever the time scale, and at least one frame.</summary>
     public static Wait UnscaledSeconds(double seconds) => new(WaitKind.RealTime, seconds);
 
-    /// <summary>Tests the condition now and then once a frame.</summary>
+    /// <summary>
+    /// Tests the condition now and then once a frame. If it throws later, the routine or task goes no further.
+    /// </summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
     /// <summary>The end of another routine, whether it finishes, fails or is stopped.</summary>

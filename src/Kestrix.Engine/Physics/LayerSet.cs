@@ -11,5 +11,5 @@ public sealed class LayerSet
 
     public static LayerSet Of(params Layer[] layers) => new([.. layers]);
 
-    public bool Contains(Layer layer) => layers is null || layers.AsSpan().Contains(layer);
+    internal bool Contains(Layer layer) => layers is null || layers.AsSpan().Contains(layer);
 }

@@ -20,7 +20,7 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
         return new Bounds((min + max) / 2, (max - min) / 2);
     }
 
-    public Bounds Grown(float margin) => this with { Extents = Extents + new Vector3(margin) };
+    internal Bounds Grown(float margin) => this with { Extents = Extents + new Vector3(margin) };
 
     /// <summary>The smallest box along the axes that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

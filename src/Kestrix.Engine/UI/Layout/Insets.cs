@@ -10,6 +10,6 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     public static implicit operator Insets(float all) => new(all, all);
 
-    public Rect Shrink(Rect rect) =>
+    internal Rect Shrink(Rect rect) =>
         new(rect.Min + new Vector2(Left, Bottom), Vector2.Max(rect.Size - Total, Vector2.Zero));
 }
