@@ -21,7 +21,7 @@ public static class UIBuilding
             var layout = self.Layout;
             layout.IsFloating = true;
             layout.AnchorMin = layout.AnchorMax = layout.Pivot = anchor;
-            layout.AnchoredPosition = new Vector2(x, y);
+            layout.AnchorOffset = new Vector2(x, y);
             return self;
         }
 
@@ -42,7 +42,7 @@ public static class UIBuilding
             var layout = self.Layout;
             (layout.IsFloating, layout.AnchorMin, layout.AnchorMax) = (true, anchorMin, anchorMax);
             layout.OwnSize = -margin.Total;
-            layout.AnchoredPosition = new Vector2(margin.Left, margin.Bottom) - margin.Total * layout.Pivot;
+            layout.AnchorOffset = new Vector2(margin.Left, margin.Bottom) - margin.Total * layout.Pivot;
             return self;
         }
 

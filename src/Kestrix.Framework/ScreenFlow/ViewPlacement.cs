@@ -22,7 +22,7 @@ internal static class ViewPlacement
 
         // The corner offsets follow from these.
         var (layout, model) = (instance.SceneObject.Layout, template.SceneObject.Layout);
-        layout.AnchoredPosition = model.AnchoredPosition;
+        layout.AnchorOffset = model.AnchorOffset;
         layout.AnchorMin = model.AnchorMin;
         layout.AnchorMax = model.AnchorMax;
         layout.OwnSize = model.OwnSize;

@@ -38,7 +38,7 @@ public sealed class UIFollowTransform : Component
         }
 
         Transform.Position = targetScreenPointPosition with { Z = 0 };
-        SceneObject.Layout.AnchoredPosition += Offset;
+        SceneObject.Layout.AnchorOffset += Offset;
     }
 
     protected override void Update() => FollowIn(UpdateModeType.PerFrame);

@@ -31,7 +31,6 @@ public sealed class PlaceholderAd : Overlay
                 .Sized(240, 48)
                 .Backed(Glass)
                 .OnClick(Dismiss)
-                .Exposing(out Button close)
                 .Anchored(Anchor.TopRight, -20, -20),
             Column(
                     Row(Row(Text(countdown)).Sized(190, 190).Backed(Dial)),
@@ -47,11 +46,8 @@ public sealed class PlaceholderAd : Overlay
                 .Sized(560)
                 .Spaced(22)
         );
-        CloseButton = close;
         progress.FillAmount = 0;
     }
-
-    public Button CloseButton { get; }
 
     protected override void Update()
     {

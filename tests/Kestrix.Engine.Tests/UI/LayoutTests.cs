@@ -24,16 +24,16 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void A_world_position_is_a_pixel_and_writing_one_moves_the_anchored_position()
+    public void A_world_position_is_a_pixel_and_writing_one_moves_the_anchor_offset()
     {
         using var test = TestEngine.Start();
         Display.Resize(new Vector2(1440, 1440));
         Show(Block(10, 10).Anchored(Anchor.TopLeft).As(out var flyer));
 
         flyer.Transform.Position = new Vector3(200, 1400, 0);
-        Assert.Equal(new Vector2(100, -20), flyer.Layout.AnchoredPosition);
+        Assert.Equal(new Vector2(100, -20), flyer.Layout.AnchorOffset);
 
-        flyer.Layout.AnchoredPosition += new Vector2(5, 0);
+        flyer.Layout.AnchorOffset += new Vector2(5, 0);
         test.Step();
         Assert.Equal(new Vector3(210, 1400, 0), flyer.Transform.Position);
     }

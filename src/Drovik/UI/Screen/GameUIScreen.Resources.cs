@@ -66,7 +66,7 @@ public sealed partial class GameUIScreen
     {
         var image = Template.Instantiate(ResourceImageForTween, Transform);
         image.Icon = icon;
-        image.Layout.AnchoredPosition = Vector2.Zero;
+        image.Layout.AnchorOffset = Vector2.Zero;
         Tween.Move(image.Transform, destination, FlightSeconds, delay, onComplete: image.SceneObject.Destroy);
     }
 }

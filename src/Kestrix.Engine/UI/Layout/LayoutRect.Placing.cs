@@ -78,7 +78,7 @@ public sealed partial class LayoutRect : ITransformWatcher
 
     internal override void WhenAttached()
     {
-        anchoredPosition = Transform.LocalPosition.AsVector2();
+        anchorOffset = Transform.LocalPosition.AsVector2();
         Transform.Watcher = this;
         for (var i = 0; i < ChildCount; i++)
         {
@@ -90,7 +90,7 @@ public sealed partial class LayoutRect : ITransformWatcher
     {
         if (!isPlacing && Canvas is null && !IsInGroup)
         {
-            anchoredPosition = Transform.LocalPosition.AsVector2() - AnchorPoint;
+            anchorOffset = Transform.LocalPosition.AsVector2() - AnchorPoint;
         }
     }
 
@@ -119,7 +119,7 @@ public sealed partial class LayoutRect : ITransformWatcher
         var stretched = Vector2.Max(span * (Parent?.Size ?? Vector2.Zero) + OwnSize, Vector2.Zero);
         var width = span.X == 0 ? PreferredWidth : stretched.X;
         Resize(new Vector2(width, span.Y == 0 ? PreferredHeight(width) : stretched.Y));
-        MoveTo(AnchorPoint + anchoredPosition);
+        MoveTo(AnchorPoint + anchorOffset);
     }
 
     private void MoveTo(Vector2 position)

@@ -10,7 +10,7 @@ namespace Kestrix.Engine.UI;
 /// </remarks>
 public sealed partial class LayoutRect : Component
 {
-    private Vector2 anchoredPosition;
+    private Vector2 anchorOffset;
 
     internal LayoutRect() { }
 
@@ -40,12 +40,12 @@ public sealed partial class LayoutRect : Component
     }
 
     /// <summary>The pivot's distance from its counterpart between the anchors.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 AnchorOffset
     {
-        get => anchoredPosition;
+        get => anchorOffset;
         set
         {
-            anchoredPosition = value;
+            anchorOffset = value;
             Place();
         }
     }

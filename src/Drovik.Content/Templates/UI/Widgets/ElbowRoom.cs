@@ -15,19 +15,19 @@ internal sealed class ElbowRoom : Component
     protected override void LateUpdate()
     {
         var layout = SceneObject.Layout;
-        var overTarget = layout.AnchoredPosition;
-        layout.AnchoredPosition += nudge * MathF.Exp(-ReturnRate * Time.Delta);
+        var overTarget = layout.AnchorOffset;
+        layout.AnchorOffset += nudge * MathF.Exp(-ReturnRate * Time.Delta);
 
         // A step aside may land on another neighbour. Steps upwards always come to an end.
         for (var isFirst = true; WayOut(mayStepAside: isFirst) is { } step; isFirst = false)
         {
-            layout.AnchoredPosition += step;
+            layout.AnchorOffset += step;
         }
 
-        nudge = layout.AnchoredPosition - overTarget;
+        nudge = layout.AnchorOffset - overTarget;
     }
 
-    private static Rect PlaceOf(LayoutRect layout) => new(layout.AnchoredPosition + layout.Rect.Min, layout.Size);
+    private static Rect PlaceOf(LayoutRect layout) => new(layout.AnchorOffset + layout.Rect.Min, layout.Size);
 
     /// <summary>The move that clears the first neighbour in the way; null when there is none.</summary>
     private Vector2? WayOut(bool mayStepAside)
