@@ -25,7 +25,7 @@ public class Canvas : UIComponent
     internal Matrix3x2 ToDisplay => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Origin ?? default);
 
     /// <summary>Brings every rectangle up to date now. Each frame does so before it is drawn.</summary>
-    internal void LayOut()
+    public void LayOut()
     {
         Fit();
         Layout.LayOutChildren();
