@@ -4,6 +4,7 @@ using Drovik.Core;
 using Drovik.Persistence;
 using Drovik.Player;
 using Drovik.Structure.Area;
+using Drovik.Structure.Gate;
 using Kestrix.Engine.Physics;
 using Kestrix.Engine.UI;
 
@@ -113,6 +114,18 @@ public sealed class SaveGameTests
 
         game.Log.Expect(LogLevel.Warning, "cannot be walked to");
         Assert.Equal(Scene.Find<PlayerSpawnLocation>()!.Position, game.Creature.Actor.Position);
+    }
+
+    [Fact]
+    public void A_creature_saved_in_an_open_gateway_is_found_there()
+    {
+        using var game = Progression.Scenario.Deserted(level: 3);
+        game.WalkTo(game.Structure<GateActor>("HarbourGate"), within: 0.3f);
+        var position = game.Creature.Actor.Position;
+
+        game.Restart();
+
+        Assert.Equal(0, Vector3.Distance(position, game.Creature.Actor.Position), tolerance: 0.01);
     }
 
     [Fact]

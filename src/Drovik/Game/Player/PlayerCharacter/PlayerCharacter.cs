@@ -157,13 +157,22 @@ public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
         }
     }
 
-    /// <summary>Undoes a saved position that would strand the creature. The gates must stand as the level has them.</summary>
-    public void ReturnToSpawnIfStranded()
+    /// <summary>
+    /// Places the creature again once the gates stand as its level has them: one that was still closed may have pushed
+    /// it aside, and one that stays closed must not shut it in.
+    /// </summary>
+    public void SettleSavedPosition()
     {
-        if (Record.Position is { } saved && !Actor.CanWalk(spawnPoint, saved))
+        if (Record.Position is not { } saved)
+        {
+            return;
+        }
+
+        var isReachable = Actor.CanWalk(spawnPoint, saved);
+        Actor.Position = isReachable ? saved : spawnPoint;
+        if (!isReachable)
         {
             Log.Warning($"The saved position {(Vector3)saved} cannot be walked to, so the creature starts at home.");
-            Actor.Position = spawnPoint;
         }
     }
 

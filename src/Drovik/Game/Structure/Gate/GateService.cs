@@ -24,7 +24,7 @@ public sealed class GateService : IGateService
 
         playerService.Player.OnLevelUp += OnPlayerLevelUp;
         Scene.FindAll<GateActor>(includeInactive: true).ForEach(BuildGate);
-        playerService.PlayerCharacter.ReturnToSpawnIfStranded();
+        playerService.PlayerCharacter.SettleSavedPosition();
     }
 
     public Dictionary<int, List<Gate>> LeveledGates { get; } = [];
