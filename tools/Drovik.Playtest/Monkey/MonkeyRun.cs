@@ -60,6 +60,7 @@ public sealed class MonkeyRun : IDisposable
             new("click", 120, fingers.Click),
             new("double click", 35, fingers.DoubleClick),
             new("Esc", 22, game.PressBack),
+            new("Esc until free", 3, game.ProveCreatureMoves),
             new("wait", 12, () => game.Run(dice.Range(1f, 6f))),
         ];
     }
