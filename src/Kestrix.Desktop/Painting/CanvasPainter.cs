@@ -1,5 +1,6 @@
 namespace Kestrix.Desktop.Painting;
 
+using Kestrix.Engine.Content;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -18,7 +19,7 @@ internal sealed class CanvasPainter : IDisposable
     public CanvasPainter(GL gl)
     {
         this.gl = gl;
-        IconSprite.WarmUp();
+        IconSprite.ReadAhead(ContentLibrary.All<Icon>()).Forget();
 
         // Some drivers answer any name with an address, and Skia would call into an EGL that is not there.
         functions = GRGlInterface.CreateOpenGl(name =>

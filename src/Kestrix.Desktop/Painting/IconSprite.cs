@@ -10,23 +10,19 @@ internal readonly record struct IconSprite(Icon Icon, SKSizeI Size, Color Tint) 
 {
     private static readonly ConditionalWeakTable<Icon, SKSvg> Parsed = [];
 
-    /// <summary>
-    /// The first icon costs a good part of a second, which another thread can spend while the game loads.
-    /// </summary>
-    public static void WarmUp() =>
+    /// <summary>Reads icons on another thread, so that no popup has to as it first opens.</summary>
+    public static Task ReadAhead(IEnumerable<Icon> icons) =>
         Task.Run(() =>
-            Parse(
-                    new Icon(
-                        "Warm-up",
-                        """<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0h9v9z" fill="#fff"/></svg>"""
-                    )
-                )
-                .Dispose()
-        );
+        {
+            foreach (var icon in icons)
+            {
+                Parsed.GetValue(icon, Parse);
+            }
+        });
 
     public void Paint(SKCanvas canvas)
     {
-        if (Parsed.GetValue(Icon, Parse).Picture is not { } picture)
+        if (PictureOf(Icon) is not { } picture)
         {
             return;
         }
@@ -40,18 +36,18 @@ internal readonly record struct IconSprite(Icon Icon, SKSizeI Size, Color Tint) 
         canvas.DrawPicture(picture, paint);
     }
 
-    private static SKSvg Parse(Icon icon)
+    private static SKPicture? PictureOf(Icon icon)
     {
-        var svg = new SKSvg();
         try
         {
-            svg.FromSvg(icon.Svg);
+            return Parsed.GetValue(icon, Parse).Picture;
         }
         catch (XmlException exception)
         {
             Log.Error($"[Desktop] -> The icon {icon.Name} cannot be read: {exception.Message}");
+            return null;
         }
-
-        return svg;
     }
+
+    private static SKSvg Parse(Icon icon) => SKSvg.CreateFromSvg(icon.Svg);
 }
