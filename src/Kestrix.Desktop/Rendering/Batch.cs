@@ -40,9 +40,8 @@ internal sealed class Batch : IDisposable
         instances.Add(instance);
     }
 
-    /// <summary>Draws the instances in one call, and forgets them.</summary>
-    /// <returns>The number of triangles drawn.</returns>
-    public int Flush(in Viewpoint view)
+    /// <summary>Draws the instances together, and forgets them.</summary>
+    public void Flush(DrawQueue queue, in Viewpoint view)
     {
         if (Surface != Surface.Translucent && instances is [var only])
         {
@@ -54,9 +53,8 @@ internal sealed class Batch : IDisposable
             isWhole = true;
         }
 
-        var triangles = geometry.Draw(CollectionsMarshal.AsSpan(instances));
+        geometry.Draw(queue, CollectionsMarshal.AsSpan(instances));
         instances.Clear();
-        return triangles;
     }
 
     public void Dispose() => geometry.Dispose();

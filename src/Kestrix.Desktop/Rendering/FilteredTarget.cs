@@ -77,6 +77,9 @@ internal sealed class FilteredTarget(GL gl) : IWorldTarget
         program.Set("lastTexel", size - Vector2.One);
         gl.BindVertexArray(noAttributes);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+
+        // The rasteriser can then filter while the canvas is being put together.
+        gl.Flush();
     }
 
     public void Dispose()

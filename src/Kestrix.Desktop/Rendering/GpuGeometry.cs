@@ -15,7 +15,7 @@ internal sealed unsafe class GpuGeometry : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private readonly uint instanceBuffer;
-    private uint indexCount;
+    private int triangleCount;
 
     public GpuGeometry(GL gl)
     {
@@ -67,23 +67,15 @@ internal sealed unsafe class GpuGeometry : IDisposable
     {
         gl.BindVertexArray(layout);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
-        indexCount = (uint)indices.Length;
+        triangleCount = indices.Length / 3;
     }
 
-    /// <returns>The number of triangles drawn.</returns>
-    public int Draw(params ReadOnlySpan<Instance> instances)
+    public void Draw(DrawQueue queue, params ReadOnlySpan<Instance> instances)
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles,
-            indexCount,
-            DrawElementsType.UnsignedInt,
-            null,
-            (uint)instances.Length
-        );
-        return (int)indexCount / 3 * instances.Length;
+        queue.Draw(triangleCount, instances.Length);
     }
 
     public void Dispose()

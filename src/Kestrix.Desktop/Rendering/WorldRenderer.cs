@@ -10,6 +10,7 @@ public sealed class WorldRenderer : IDisposable
     private static readonly Instance InWorldSpace = new(Matrix4x4.Identity, Color.White);
 
     private readonly GL gl;
+    private readonly DrawQueue queue;
     private readonly ShadowMap shadows;
     private readonly FrameBatches batches;
     private readonly IWorldTarget target;
@@ -20,6 +21,7 @@ public sealed class WorldRenderer : IDisposable
     public WorldRenderer(GL gl)
     {
         this.gl = gl;
+        queue = new DrawQueue(gl);
         shadows = new ShadowMap(gl);
         batches = new FrameBatches(gl, shadows);
         target = ChooseTarget(gl);
@@ -28,10 +30,10 @@ public sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>Of the last frame, with the one for the shadows.</summary>
-    public int DrawCalls { get; private set; }
+    public int DrawCalls => queue.Calls + 1;
 
     /// <summary>Sent to be drawn in the last frame, not counting the shadows.</summary>
-    public int Triangles { get; private set; }
+    public int Triangles => queue.Triangles;
 
     /// <summary>
     /// Fills the default framebuffer. Assumes nothing of OpenGL's state, which the canvas painter shares.
@@ -39,7 +41,7 @@ public sealed class WorldRenderer : IDisposable
     public void Draw(int width, int height)
     {
         var lighting = Lighting.Current ?? defaultLighting;
-        (DrawCalls, Triangles) = (0, 0);
+        queue.BeginFrame();
         ResetState();
         if (Camera.Main is not { } camera)
         {
@@ -52,7 +54,6 @@ public sealed class WorldRenderer : IDisposable
         shadows.Begin(ShadowArea.SeenBy(camera, lighting.SunDirection));
         batches.Collect(view.ViewProjection);
         shadows.Draw();
-        DrawCalls++;
 
         BeginPicture(width, height, lighting.Sky);
         shadows.BindForSampling();
@@ -118,19 +119,17 @@ public sealed class WorldRenderer : IDisposable
         {
             loose.SetVertices(draft.Vertices);
             loose.SetTriangles(draft.Triangles, BufferUsageARB.StreamDraw);
-            Count(loose.Draw(InWorldSpace));
+            loose.Draw(queue, InWorldSpace);
         }
 
         for (var i = 0; i < batches.InView.Count; i++)
         {
             if (batches.InView[i].Surface == surface)
             {
-                Count(batches.InView[i].Flush(view));
+                batches.InView[i].Flush(queue, view);
             }
         }
     }
-
-    private void Count(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
 
     private void Use(ShaderProgram program, in Viewpoint view, Lighting lighting)
     {
