@@ -2,6 +2,7 @@ namespace Kestrix.Desktop.Hosting;
 
 using Kestrix.Desktop.Painting;
 using Kestrix.Desktop.Rendering;
+using Kestrix.Engine.UI;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -25,7 +26,11 @@ public sealed class GameView(GameWindow window) : IDisposable
     public void Draw()
     {
         var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
-        World.Draw(width, height);
+        if (!Canvases.HideWorld)
+        {
+            World.Draw(width, height);
+        }
+
         painter.Paint(width, height);
     }
 

@@ -16,6 +16,9 @@ public class Canvas : UIComponent
     /// <summary>When false, pointers pass through everything on the canvas.</summary>
     public bool ReceivesPointers { get; set; } = true;
 
+    /// <summary>A promise that it paints every pixel, which saves drawing the world behind it.</summary>
+    public bool HidesWorld { get; set; }
+
     /// <summary>Pixels to a canvas unit.</summary>
     public float Scale => ScaleToFit(ReferenceSize);
 

@@ -8,6 +8,9 @@ public static class Canvases
 
     static Canvases() => StaticState.ResetOnStop(Sorted.Clear);
 
+    /// <summary>Whether a canvas covered the whole display when they were last laid out.</summary>
+    public static bool HideWorld => Sorted.Exists(static canvas => canvas.HidesWorld);
+
     /// <summary>The element that a press on this pixel would land on, or null where it would steer.</summary>
     public static LayoutRect? HitAt(Vector2 point)
     {

@@ -19,8 +19,12 @@ public sealed class HudTests
         var loading = Assert.Single(Scene.FindAll<UILoadingScreen>());
         SortedSet<float> fills = [];
 
+        game.Step();
+        Assert.True(Canvases.HideWorld);
         game.RunUntil(() => !loading.Exists(), play: () => fills.Add(loading.LoadingBar.FillAmount));
+        game.Step();
 
+        Assert.False(Canvases.HideWorld);
         Assert.Contains(fills, fill => fill is > 0.2f and < 0.8f);
         Assert.Equal(1, loading.LoadingBar.FillAmount);
         Assert.Equal([$"0/{game.Player.GetLevelXpValues().LevelSpan}"], TextsOf(game.Hud.XpBar));

@@ -20,7 +20,7 @@ public static class ScreenTemplates
         var view = new UILoadingScreen();
         var bar = Bar(out view.LoadingBar, Palette.Green, 38, Strong("Loading.Busy", 18));
         return new SceneObject("LoadingScreen")
-            .With(new Canvas { SortingOrder = OverEveryPopup })
+            .With(new Canvas { SortingOrder = OverEveryPopup, HidesWorld = true })
             .Holding(TitlePage(bar))
             .With(view);
     }
