@@ -2,7 +2,9 @@ namespace Drovik.Content.Sounds;
 
 using Kestrix.Engine.Audio;
 
-/// <summary>A clip's samples, onto which notes are mixed. What runs past the end wraps round, so loops are seamless.</summary>
+/// <summary>
+/// A clip's samples, onto which notes are mixed. What runs past the end wraps round, so loops are seamless.
+/// </summary>
 internal readonly struct Tape(float[] samples)
 {
     private const float ReleaseSeconds = 0.02f;

@@ -3,12 +3,21 @@ namespace Drovik.Content.Templates;
 using Drovik.Content.Models.People;
 using Drovik.Content.Models.Structures;
 using Drovik.Quest;
+using Drovik.Structure.DeliveryPlace;
 using Drovik.Structure.ResourceFarm;
 using Drovik.Structure.WorldShop;
+using Kestrix.Engine.Content;
+using Kestrix.Orlune;
 
-/// <summary>The structures that offer a floating button. Their placements give each its id and configuration.</summary>
+/// <summary>Their placements give each its id and configuration.</summary>
 public static class StructureTemplates
 {
+    [Template]
+    public static SceneObject Nest() =>
+        new SceneObject("Nest")
+            .With(new DeliveryPlaceActor { AudioConfig = ContentLibrary.Get<AudioConfig>("UnloadSound") })
+            .Holding(NestLooks.NestModel(), Detectors.CreatureWithin(3));
+
     [Template]
     public static SceneObject WorldShop() =>
         new SceneObject("WorldShop")

@@ -12,6 +12,7 @@ public sealed class IslandTests
         using var engine = TestEngine.Start();
         var areas = Island.IslandGround().GetAllInChildren<WalkableArea>().ToList();
 
+        Assert.NotEmpty(areas);
         Assert.All(areas.SelectMany(area => area.Outline), corner => Assert.True(Coast.DistanceOut(corner) < 0));
         Assert.DoesNotContain(Coast.Spots, spot => Island.CanReach(new Rect(spot.Point, Vector2.Zero)));
     }

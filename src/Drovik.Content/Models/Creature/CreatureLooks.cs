@@ -70,7 +70,7 @@ public static class CreatureLooks
     {
         var yaw = 360 * (index + 0.5f) / IdleTentacles;
         return new SceneObject("IdleTentacle")
-            .At(SpherePlacing.Point(0.6f, 0, yaw) with { Y = 0.5f })
+            .At(SpherePlacing.Around(0.6f, yaw, 0.5f))
             .Turned(pitch: 2, yaw)
             .With(
                 new BendingChain

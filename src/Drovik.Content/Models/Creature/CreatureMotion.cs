@@ -4,7 +4,9 @@ using Drovik.Entities.Npc;
 using Drovik.Player;
 using Kestrix.Engine.Animation;
 
-/// <summary>Makes the creature's model act out what the creature does: it glides when it moves, and gulps its catch.</summary>
+/// <summary>
+/// Makes the creature's model act out what the creature does: it glides when it moves, and gulps its catch.
+/// </summary>
 public sealed class CreatureMotion(Animator animator, ClipPlayer gulp) : Component
 {
     public const string Gliding = "Gliding";

@@ -2,7 +2,9 @@ namespace Drovik.Content.Models.Creature;
 
 using Kestrix.Engine.Rendering;
 
-/// <summary>The creature's mouth, wrapped round its body. Across it runs from -1 at one corner to 1 at the other.</summary>
+/// <summary>
+/// The creature's mouth, wrapped round its body. Across it runs from -1 at one corner to 1 at the other.
+/// </summary>
 public static class Grin
 {
     private const float HalfWidthDegrees = 52;

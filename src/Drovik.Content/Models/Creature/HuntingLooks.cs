@@ -13,9 +13,7 @@ public static class HuntingLooks
     {
         Vector3[] turns =
         [
-            .. Enumerable
-                .Range(0, 21)
-                .Select(i => SpherePlacing.Point(0.46f, 0, 40 * i) with { Y = 0.02f * i - 0.22f }),
+            .. Enumerable.Range(0, 21).Select(i => SpherePlacing.Around(0.46f, 40 * i, 0.02f * i - 0.22f)),
         ];
         m.Tube(Hide.Shade, turns, 0.16f, 0.09f, sides: 5).FadingTo(Hide.Lilac);
     });

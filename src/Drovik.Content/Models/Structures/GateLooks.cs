@@ -104,17 +104,7 @@ public static class GateLooks
             .With(new BoxObstacle { Center = new Vector2(0, DoorWidth / 2), Size = new Vector2(0.85f, DoorWidth) });
 
     private static SceneObject TurningPadlock() =>
-        new SceneObject("Padlock")
-            .With(new MeshRenderer(Padlock))
-            .With(
-                new LoopingTween
-                {
-                    TurnBy = new Vector3(0, 360, 0),
-                    Seconds = 5,
-                    Returns = false,
-                    Easing = Ease.Linear,
-                }
-            );
+        new SceneObject("Padlock").With(new MeshRenderer(Padlock)).Spinning(new Vector3(0, 360, 0), seconds: 5);
 
     private static Model Piers(Action<ModelBuilder> finial) =>
         new(m =>

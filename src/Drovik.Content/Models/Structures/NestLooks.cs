@@ -5,8 +5,11 @@ using Drovik.Content.Models.Effects;
 using Kestrix.Engine.Animation;
 using Kestrix.Engine.Rendering;
 using static Drovik.Content.Models.Scenery.Materials;
+using static SpherePlacing;
 
-/// <summary>A woven ring round a glowing pool, low enough to glide over, with hungry young along its far side.</summary>
+/// <summary>
+/// A woven ring round a glowing pool, low enough to glide over, with hungry young along its far side.
+/// </summary>
 public static class NestLooks
 {
     private const float Radius = 2.7f;
@@ -84,12 +87,6 @@ public static class NestLooks
                 Young(yaw: 2, size: 1.1f, hopSeconds: 0.42f),
                 Young(yaw: 35, size: 0.8f, hopSeconds: 0.26f)
             );
-
-    private static Vector3 Around(float radius, float yaw, float y) =>
-        SpherePlacing.Point(radius, 0, yaw) with
-        {
-            Y = y,
-        };
 
     private static SceneObject Glow(Model model, LoopingTween tween) =>
         new SceneObject("Glow")

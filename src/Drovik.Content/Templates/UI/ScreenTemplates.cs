@@ -1,7 +1,7 @@
 namespace Drovik.Content.Templates.UI;
 
+using Drovik.Content.Models;
 using Drovik.UI.Screen;
-using Kestrix.Engine.Animation;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.ScreenFlow;
 using static Kestrix.Engine.UI.Elements;
@@ -33,17 +33,7 @@ public static class ScreenTemplates
     {
         var mascot = Element(
             "Mascot",
-            Picture("RaysIcon", 560)
-                .Tinted(Color.White with { A = 0.35f })
-                .With(
-                    new LoopingTween
-                    {
-                        TurnBy = new(0, 0, 360),
-                        Seconds = 30,
-                        Returns = false,
-                        Easing = Ease.Linear,
-                    }
-                ),
+            Picture("RaysIcon", 560).Tinted(Color.White with { A = 0.35f }).Spinning(new(0, 0, 360), seconds: 30),
             Picture("CreatureIcon", 260).Pulsing(1.05f)
         );
         var page = Column(

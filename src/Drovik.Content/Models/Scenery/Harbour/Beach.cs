@@ -53,11 +53,7 @@ internal static class Beach
                 m.Cylinder(Whitewash, 0.07f, 2.9f, sides: 4);
                 m.Cylinder(PaleWood, 0.8f, 0.12f, sides: 8).At(0, 0.8f, 0);
                 m.Cylinder(canvas, 0.32f, 0.5f, sides: 6).At(1.2f, 0, -0.3f).Mirrored();
-                m.Cone(canvas, 1.55f, 0.6f, sides: 12)
-                    .Patched(point =>
-                        (int)(6 + MathF.Atan2(point.X, point.Z) * 6 / MathF.PI) % 2 == 0 ? canvas : Whitewash
-                    )
-                    .At(0, 2.2f, 0);
+                m.Cone(canvas, 1.55f, 0.6f, sides: 12).Gored(canvas, Whitewash, gores: 12).At(0, 2.2f, 0);
             }
         );
 

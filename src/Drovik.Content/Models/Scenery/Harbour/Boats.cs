@@ -30,9 +30,6 @@ internal static class Boats
     public static readonly Prop BeachedRed = Beached(Coral);
     public static readonly Prop BeachedBlue = Beached(Sky);
 
-    /// <summary>Half built, on the stocks.</summary>
-    public static readonly Prop Keel = Prop.Block(7, 3, ModelKeel);
-
     private static Prop Afloat(float seconds, float roll, Action<ModelBuilder> compose)
     {
         var boat = new Model(compose);
@@ -115,41 +112,5 @@ internal static class Boats
         m.RoundedBox(trim, 2.3f, 0.22f, 2.1f).At(0, 1.5f, 0);
         m.Cylinder(Sunny, 0.32f, 0.7f, sides: 8).At(-0.4f, 1.7f, 0);
         m.Cylinder(Iron, 0.34f, 0.2f, sides: 8).At(-0.4f, 2.4f, 0);
-    }
-
-    private static void ModelKeel(ModelBuilder m)
-    {
-        m.Box(DarkWood, 0.4f, 0.35f, 3).At(2, 0, 0).Mirrored();
-        m.Tube(
-            Wood,
-            [new(-3.3f, 1.9f, 0), new(-3, 0.5f, 0), new(2.2f, 0.5f, 0), new(3.2f, 1.1f, 0), new(3.6f, 2.2f, 0)],
-            0.18f
-        );
-        foreach (var x in GroundCover.Spread(-3, 3, 0.85f))
-        {
-            var half = 1.45f - 0.09f * x * x;
-            Vector3[] rib =
-            [
-                new(x, 1.9f, -half),
-                new(x, 0.9f, -0.8f * half),
-                new(x, 0.55f, 0),
-                new(x, 0.9f, 0.8f * half),
-                new(x, 1.9f, half),
-            ];
-            m.Tube(PaleWood, rib, 0.13f, sides: 4);
-        }
-
-        foreach (var (y, side) in new[] { (1.1f, -1), (1.1f, 1), (1.45f, 1), (1.8f, 1) })
-        {
-            Vector3[] strake =
-            [
-                new(-3.1f, y, 0),
-                new(-1.8f, y, 1.1f * side),
-                new(0, y, 1.4f * side),
-                new(1.8f, y, 1.1f * side),
-                new(3.3f, y, 0),
-            ];
-            m.Tube(Teal, Spline.Through(strake, steps: 2), 0.17f, sides: 4);
-        }
     }
 }

@@ -4,7 +4,9 @@ using Kestrix.Engine.Rendering;
 using static HarbourColors;
 using static Materials;
 
-/// <summary>The harbour's planks and stones underfoot. Boardwalks run under paving, so they meet only at paved places.</summary>
+/// <summary>
+/// The harbour's planks and stones underfoot. Boardwalks run under paving, so they meet only at paved places.
+/// </summary>
 internal static class Decking
 {
     private const float PlankPitch = 0.62f;
@@ -34,13 +36,13 @@ internal static class Decking
         public void Quay(Rect area)
         {
             const float Length = 1.9f;
-            plan.Reserve(new Plot(area.Center, area.Size));
+            plan.Reserve(Plot.Of(area));
             plan.Draw(m =>
             {
                 m.Box(QuayJoints, area.Size.X, 1, area.Size.Y)
                     .At(area.Center.AtHeight(GroundLevel.Plaza - 1))
                     .Shadowless();
-                float[] courses = [.. GroundCover.Spread(area.Min.Y, area.Max.Y, 1.15f)];
+                float[] courses = [.. Spacing.Spread(area.Min.Y, area.Max.Y, 1.15f)];
                 foreach (var (row, z) in courses.Index())
                 {
                     for (var x = area.Min.X - row % 2 * Length / 2; x < area.Max.X - Joint; x += Length)

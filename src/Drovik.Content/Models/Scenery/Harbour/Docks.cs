@@ -1,6 +1,5 @@
 namespace Drovik.Content.Models.Scenery.Harbour;
 
-using Kestrix.Engine.Animation;
 using Kestrix.Engine.Rendering;
 using static HarbourColors;
 using static Materials;
@@ -29,9 +28,6 @@ internal static class Docks
     /// <summary>Runs out towards -z from its origin.</summary>
     public static readonly Prop Pier = Prop.Soft(ModelPier);
 
-    /// <summary>Its jib reaches along +x.</summary>
-    public static readonly Prop Crane = Prop.Block(3, 3, ModelCrane).Moving(SwingingLoad);
-
     public static readonly Prop Anchor = Prop.Round(1.7f, ModelAnchor);
     public static readonly Prop Buoy = Prop.Round(0.8f, ModelBuoy);
 
@@ -46,29 +42,6 @@ internal static class Docks
         }
     );
 
-    public static readonly Prop Timber = Prop.Block(
-        4,
-        1.8f,
-        m =>
-        {
-            m.Box(DarkWood, 0.3f, 0.2f, 1.9f).At(1.2f, 0, 0).Mirrored();
-            for (var i = 0; i < 8; i++)
-            {
-                m.Box(Planks[i % 3].Lighter(0.2f), 3.7f, 0.2f, 0.48f)
-                    .At(0.2f * MathF.Sin(2 * i), 0.2f + 0.22f * (i / 3), 0.56f * (i % 3 - 1));
-            }
-        }
-    );
-
-    private static readonly Model Load = new(m =>
-    {
-        m.Box(Iron, 0.09f, 2.2f, 0.09f).At(0, -2.2f, 0);
-        m.Sphere(Coral, 0.25f, sides: 5).At(0, -2.1f, 0);
-        m.Add(Furniture.Crate.Model).Turned(yaw: 25).At(0, -3.5f, 0);
-    });
-
-    private static Vector3 JibEnd => new(6, 7.2f, 0);
-
     public static Prop Container(Color paint) =>
         Prop.Block(
             4,
@@ -79,7 +52,7 @@ internal static class Docks
                 m.Box(paint.Lighter(0.15f), 4.05f, 0.14f, 2.05f).At(0, 1.56f, 0);
                 m.Box(Whitewash, 1.3f, 0.5f, 2.06f).At(-0.9f, 0.75f, 0).Glowing(0.3f);
                 m.Sheet(paint, 3.6f, 1.6f).At(0, 1.72f, 0);
-                foreach (var x in GroundCover.Spread(-2.15f, 2.15f, 0.6f))
+                foreach (var x in Spacing.Spread(-2.15f, 2.15f, 0.6f))
                 {
                     m.Box(paint, 0.32f, 1.6f, 2).At(x, 0, 0).Glowing(0.15f);
                 }
@@ -90,12 +63,12 @@ internal static class Docks
     {
         const float Length = 8;
         var dice = new Dice(4);
-        foreach (var z in GroundCover.Spread(-Length, 0, 0.6f))
+        foreach (var z in Spacing.Spread(-Length, 0, 0.6f))
         {
             m.Box(dice.Pick(Planks), 2.8f, 0.16f, 0.53f).At(dice.Range(-0.08f, 0.08f), 0, z);
         }
 
-        foreach (var z in GroundCover.Spread(-Length - 1, 0, 3))
+        foreach (var z in Spacing.Spread(-Length - 1, 0, 3))
         {
             m.Cylinder(DarkWood, 0.24f, 1.5f, sides: 6).FadingTo(Wood).At(1.45f, -0.8f, z).Mirrored();
         }
@@ -104,34 +77,6 @@ internal static class Docks
         m.Add(Tackle.RopeCoil.Model).At(-0.5f, 0.12f, -5);
         m.Add(Beach.Gull.Model).Turned(yaw: 70).At(-1.45f, 0.7f, -4.5f);
     }
-
-    private static void ModelCrane(ModelBuilder m)
-    {
-        m.RoundedBox(Stone, 3, 0.5f, 3, 0.15f);
-        m.Cylinder(Iron, 1, 1.7f, 0.7f, sides: 8).At(0, 0.5f, 0);
-        m.RoundedBox(Sunny, 2.6f, 1.7f, 2, 0.2f).At(0, 2.2f, 0).Glowing(0.2f);
-        m.Box(Sky, 1.1f, 0.75f, 2.06f).At(0.4f, 2.85f, 0);
-        m.RoundedBox(Coral, 2.8f, 0.25f, 2.2f).At(0, 3.85f, 0);
-        m.RoundedBox(Iron, 0.9f, 1.1f, 1.7f).At(-1.6f, 2.3f, 0);
-        var (near, far) = (new Vector3(1.2f, 2.8f, -0.7f), new Vector3(1.2f, 2.8f, 0.7f));
-        m.Tube(Sunny, [near, JibEnd], 0.17f, sides: 4);
-        m.Tube(Sunny, [far, JibEnd], 0.17f, sides: 4);
-        m.Tube(
-            Sunny,
-            [.. Enumerable.Range(0, 8).Select(i => Vector3.Lerp(i % 2 == 0 ? near : far, JibEnd, i / 9f))],
-            0.1f,
-            sides: 4
-        );
-        m.Tube(Iron, [new(-1, 4, 0), new(-0.6f, 5.8f, 0), JibEnd], 0.07f, sides: 4);
-        m.Sphere(Coral, 0.35f, sides: 6).At(JibEnd);
-    }
-
-    private static SceneObject SwingingLoad() =>
-        new SceneObject("Load")
-            .At(JibEnd)
-            .Turned(roll: -5)
-            .With(new MeshRenderer(Load))
-            .With(new LoopingTween { TurnBy = new(0, 20, 10), Seconds = 1.8f });
 
     private static void ModelAnchor(ModelBuilder m)
     {

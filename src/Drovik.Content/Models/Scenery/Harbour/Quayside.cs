@@ -43,8 +43,8 @@ internal static class Quayside
 
     private static void LayEast(SceneryPlan plan)
     {
-        plan.Place(Docks.Crane, 130.8f, -14);
-        plan.Place(Docks.Crane, 130.8f, -27, yaw: -12);
+        plan.Place(Crane.Prop, 130.8f, -14);
+        plan.Place(Crane.Prop, 130.8f, -27, yaw: -12);
         plan.Place(Docks.Freight, 122, -13.5f);
         plan.Place(Docks.Container(HarbourColors.Sunny), 122.5f, -26.5f, yaw: 8);
         plan.Place(Furniture.Stores, 130.6f, -33.6f);

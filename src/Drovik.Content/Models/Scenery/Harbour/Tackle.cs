@@ -70,17 +70,17 @@ internal static class Tackle
 
     private static void Netting(ModelBuilder m)
     {
-        foreach (var x in GroundCover.Spread(-2.2f, 2.2f, 0.45f))
+        foreach (var x in Spacing.Spread(-2.2f, 2.2f, 0.45f))
         {
             m.Tube(Teal.Darker(0.12f), [Knot(x, -0.85f), Knot(x, 0), Knot(x, 0.85f)], 0.045f, sides: 3).Shadowless();
         }
 
-        foreach (var z in GroundCover.Spread(-1, 1, 0.33f))
+        foreach (var z in Spacing.Spread(-1, 1, 0.33f))
         {
-            m.Tube(Teal, [.. GroundCover.Spread(-2.5f, 2.5f, 1).Select(x => Knot(x, z))], 0.04f, sides: 3).Shadowless();
+            m.Tube(Teal, [.. Spacing.Spread(-2.5f, 2.5f, 1).Select(x => Knot(x, z))], 0.04f, sides: 3).Shadowless();
         }
 
-        foreach (var x in GroundCover.Spread(-2.4f, 2.4f, 1))
+        foreach (var x in Spacing.Spread(-2.4f, 2.4f, 1))
         {
             m.Sphere(Terracotta, 0.15f, sides: 5).At(Knot(x, -0.88f)).Glowing(0.3f).Shadowless();
         }
@@ -97,7 +97,7 @@ internal static class Tackle
     private static void ModelDryingRack(ModelBuilder m)
     {
         Frame(m);
-        foreach (var (i, x) in GroundCover.Spread(-1.9f, 1.9f, 0.65f).Index())
+        foreach (var (i, x) in Spacing.Spread(-1.9f, 1.9f, 0.65f).Index())
         {
             m.Add(Fish)
                 .Tinted(i % 3 == 1 ? Terracotta : Sky)
@@ -121,7 +121,7 @@ internal static class Tackle
         static void Pot(ModelBuilder pot)
         {
             pot.RoundedBox(Teal.Darker(0.25f), 1, 0.68f, 1.35f, 0.25f);
-            foreach (var z in GroundCover.Spread(-0.85f, 0.85f, 0.55f))
+            foreach (var z in Spacing.Spread(-0.85f, 0.85f, 0.55f))
             {
                 pot.RoundedBox(PaleWood, 1.1f, 0.75f, 0.14f, 0.25f).At(0, 0, z);
             }

@@ -2,7 +2,9 @@ namespace Drovik.Content.Models.Scenery;
 
 using Kestrix.Engine.Rendering;
 
-/// <summary>Flat ground of uneven facets. All districts cut theirs from one island-wide grid, so they meet exactly.</summary>
+/// <summary>
+/// Flat ground of uneven facets. All districts cut theirs from one island-wide grid, so they meet exactly.
+/// </summary>
 internal static class GroundMesh
 {
     private const float Cell = 2;

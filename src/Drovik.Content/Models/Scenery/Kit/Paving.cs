@@ -2,8 +2,10 @@ namespace Drovik.Content.Models.Scenery;
 
 using Kestrix.Engine.Rendering;
 
-/// <summary>Staggered rows of stones. All areas are cut from one grid, so streets and squares join without a seam.</summary>
-/// <param name="Stone">The sides of paved areas lie on multiples of half its length along x, and of its depth along z.</param>
+/// <summary>
+/// Staggered rows of stones. All areas are cut from one grid, so streets and squares join without a seam.
+/// </summary>
+/// <param name="Stone">Paved areas end on multiples of half its length along x, and of its depth along z.</param>
 /// <param name="Chipping">How much may be missing from a stone's corners: 0 for cast slabs.</param>
 public sealed record Paving(Vector2 Stone, float Chipping, Color Joints, Color Kerb)
 {
@@ -35,7 +37,7 @@ public sealed record Paving(Vector2 Stone, float Chipping, Color Joints, Color K
         var first = areas.Select(paved => paved.Area.Min).Aggregate(Vector2.Min);
         var last = areas.Select(paved => paved.Area.Max).Aggregate(Vector2.Max);
         var quarter = new Vector2(Stone.X / 4, 0);
-        foreach (var (row, z) in GroundCover.Spread(first.Y, last.Y, Stone.Y).Index())
+        foreach (var (row, z) in Spacing.Spread(first.Y, last.Y, Stone.Y).Index())
         {
             for (var x = first.X + row % 2 * Stone.X / 2; x <= last.X; x += Stone.X)
             {

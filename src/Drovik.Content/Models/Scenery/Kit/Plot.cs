@@ -16,6 +16,8 @@ public readonly record struct Plot(Vector2 Center, Vector2 Size, float Yaw = 0, 
 
     private Vector2 Ahead => new(-right.Y, right.X);
 
+    public static Plot Of(Rect area) => new(area.Center, area.Size);
+
     public static Plot Circle(Vector2 center, float radius) => new(center, new Vector2(2 * radius), IsRound: true);
 
     /// <summary>A strip whose own x axis runs from one point to the other.</summary>

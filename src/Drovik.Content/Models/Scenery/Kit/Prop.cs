@@ -2,7 +2,9 @@ namespace Drovik.Content.Models.Scenery;
 
 using Kestrix.Engine.Rendering;
 
-/// <summary>A piece of scenery and the ground that it blocks. Its front faces -z, which is towards the camera.</summary>
+/// <summary>
+/// A piece of scenery and the ground that it blocks. Its front faces -z, which is towards the camera.
+/// </summary>
 public sealed class Prop
 {
     private Prop(Vector2 size, bool isRound, Action<ModelBuilder> compose) =>

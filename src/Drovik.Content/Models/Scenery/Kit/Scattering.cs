@@ -25,9 +25,9 @@ public static class Scattering
         private void Strew(Rect area, float spacing, Prop[] props, float margin, Func<Vector2, bool> suits) =>
             plan.Draw(m =>
             {
-                foreach (var z in GroundCover.Spread(area.Min.Y, area.Max.Y, spacing))
+                foreach (var z in Spacing.Spread(area.Min.Y, area.Max.Y, spacing))
                 {
-                    foreach (var x in GroundCover.Spread(area.Min.X, area.Max.X, spacing))
+                    foreach (var x in Spacing.Spread(area.Min.X, area.Max.X, spacing))
                     {
                         var dice = Noise.DiceAt(new Vector2(x, z));
                         var point = new Vector2(x, z) + dice.InsideUnitCircle() * spacing * 0.45f;

@@ -47,7 +47,9 @@ public sealed class SceneryPlan
         }
     }
 
-    /// <summary>Adds looks alone, in world space. It runs once the whole plan is laid, and never without a window.</summary>
+    /// <summary>
+    /// Adds looks alone, in world space. It runs once the whole plan is laid, and never without a window.
+    /// </summary>
     public void Draw(Action<ModelBuilder> look) => looks.Add(look);
 
     /// <summary>Stops walkers there, and keeps scattered things off.</summary>

@@ -43,7 +43,7 @@ internal static class Farmland
 
         // The mill hides the paddock's near end, so nobody may walk there.
         var paddock = District.Area(29, 9, 40, 21);
-        plan.Block(new Plot(paddock.Center, paddock.Size));
+        plan.Block(Plot.Of(paddock));
         plan.Patch(Color.Hex(0xA9E065), paddock.Center, new(4.8f, 5));
         Barriers.PicketFence.Run(plan, new(40, 9), paddock.Min, new(29, 21), paddock.Max);
         plan.Plant(Farmyard.Sheep, new(31.5f, 18.5f), new(35, 16.5f), new(38, 12), new(31, 14.6f), new(37.5f, 15));

@@ -1,6 +1,8 @@
 namespace Drovik.Content.Models.Scenery.Meadow;
 
-/// <summary>What closes the district: fences above the beach, and wooded strips that only the gates' lanes cross.</summary>
+/// <summary>
+/// What closes the district: fences above the beach, and wooded strips that only the gates' lanes cross.
+/// </summary>
 internal static class MeadowBorders
 {
     private static readonly Prop[] Trees = [Nature.Oak, Nature.Oak, Nature.Pine, VillageProps.Lime];

@@ -2,7 +2,9 @@ namespace Drovik.Content.Models.Scenery.Meadow;
 
 using static Materials;
 
-/// <summary>What is in view from the spawn point: the crossroads, the picnic, the pond and the nearest cottage.</summary>
+/// <summary>
+/// What is in view from the spawn point: the crossroads, the picnic, the pond and the nearest cottage.
+/// </summary>
 internal static class VillageGreen
 {
     public static void Lay(SceneryPlan plan)

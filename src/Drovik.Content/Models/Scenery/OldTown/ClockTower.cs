@@ -54,11 +54,11 @@ internal static class ClockTower
     private static void Wing(ModelBuilder m)
     {
         m.Box(Rose.Darker(0.08f), 6.5f, 3.8f, 6.4f).FadingTo(Rose).Glowing(0.2f);
-        m.TiledRoof(Slate, Rose, 6.2f, 2.4f, 6.4f).Turned(yaw: 90).At(0, 3.8f, 0);
+        m.GabledRoof(Slate, Rose, 6.2f, 2.4f, 6.4f).Turned(yaw: 90).At(0, 3.8f, 0);
         m.Upright(face =>
             {
                 face.Pane(Limestone, 0, 2.15f, 6.5f, 0.2f);
-                foreach (var x in GroundCover.Spread(-3, 3, 2))
+                foreach (var x in Spacing.Spread(-3, 3, 2))
                 {
                     face.Doorway(Glass, x, 1.1f, 1.75f);
                     face.Window(x, 2.9f, Crimson);

@@ -10,7 +10,7 @@ internal static class Joinery
     extension(ModelBuilder m)
     {
         /// <summary>Courses of tiles over a gable that faces -z.</summary>
-        public Piece TiledRoof(Color tiles, Color gable, float span, float rise, float length) =>
+        public Piece GabledRoof(Color tiles, Color gable, float span, float rise, float length) =>
             m.Group(g =>
             {
                 const int Courses = 4;
@@ -52,11 +52,11 @@ internal static class Joinery
         }
 
         /// <summary>Striped cloth that slopes down towards -z and ends in a hem.</summary>
-        public Piece Awning(Color stripe, float width, float depth) =>
+        public Piece Canopy(Color stripe, float width, float depth) =>
             m.Group(g =>
             {
                 const int Stripes = 7;
-                foreach (var (i, x) in GroundCover.Spread(-width / 2, width / 2, width / Stripes).Index())
+                foreach (var (i, x) in Spacing.Spread(-width / 2, width / 2, width / Stripes).Index())
                 {
                     var cloth = i % 2 == 0 ? stripe : Whitewash;
                     g.Wedge(cloth, width / Stripes, 0.35f * depth, depth).At(x, 0, 0);

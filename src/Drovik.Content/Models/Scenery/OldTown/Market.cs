@@ -19,7 +19,7 @@ internal static class Market
             m.Cylinder(Iron, 0.07f, 2.3f, sides: 4);
             m.Cylinder(Whitewash, 0.75f, 0.1f, sides: 8).At(0, 0.8f, 0);
             m.Cylinder(Wood, 0.25f, 0.5f, 0.34f, sides: 6).At(1.1f, 0, -0.5f).Mirrored();
-            m.Cone(Crimson, 1.4f, 0.6f, sides: 12).Flat().Patched(p => Gore(p, Crimson)).At(0, 2.1f, 0);
+            m.Cone(Crimson, 1.4f, 0.6f, sides: 12).Flat().Gored(Crimson, Whitewash, gores: 12).At(0, 2.1f, 0);
         }
     );
 
@@ -54,10 +54,6 @@ internal static class Market
         }
     );
 
-    /// <summary>The colour of a striped round canopy of twelve gores.</summary>
-    public static Color Gore(Vector3 point, Color stripe) =>
-        MathF.Sin(6 * MathF.Atan2(point.Z, point.X)) > 0 ? stripe : Whitewash;
-
     private static Prop Stall(Color cloth, params Color[] wares) =>
         Prop.Block(
             3.8f,
@@ -67,7 +63,7 @@ internal static class Market
                 m.Box(DarkWood, 3.6f, 0.8f, 1.4f).FadingTo(Wood).At(0, 0, -0.6f);
                 m.Box(DarkWood, 0.14f, 2.4f, 0.14f).At(1.75f, 0, -0.1f).Mirrored();
                 m.Box(DarkWood, 0.14f, 2.4f, 0.14f).At(1.75f, 0, 1.2f).Mirrored();
-                m.Awning(cloth, 3.9f, 1.8f).At(0, 2.35f, 0.6f);
+                m.Canopy(cloth, 3.9f, 1.8f).At(0, 2.35f, 0.6f);
                 foreach (var (i, ware) in wares.Index())
                 {
                     m.Group(g => Tray(g, ware)).At(1.15f * (i - 1), 0.8f, -0.75f);

@@ -66,7 +66,7 @@ internal static class Monuments
         m.Cylinder(Butter, 2.6f, 0.4f, sides: 12);
         m.Cylinder(Rose, 0.55f, 2.9f, sides: 8);
         m.Lathe(Gold, [(0, 0), (2.3f, 0), (2.3f, 0.3f)], sides: 12).At(0, 2.7f, 0);
-        m.Cone(Crimson, 2.3f, 1.1f, sides: 12).Flat().Patched(p => Market.Gore(p, Crimson)).At(0, 3, 0);
+        m.Cone(Crimson, 2.3f, 1.1f, sides: 12).Flat().Gored(Crimson, Whitewash, gores: 12).At(0, 3, 0);
         m.Sphere(Gold, 0.28f, sides: 6).At(0, 4.2f, 0);
         foreach (var (i, saddle) in Festive.Index())
         {

@@ -51,10 +51,10 @@ public static class OldTownPlan
             new(east - 0.4f, north),
             new(east - 0.4f, back)
         );
-        plan.Block(new Plot(garden.Center, garden.Size));
+        plan.Block(Plot.Of(garden));
         plan.Draw(m =>
         {
-            foreach (var x in GroundCover.Spread(west + 0.6f, east - 0.6f, TownHouse.Width))
+            foreach (var x in Spacing.Spread(west + 0.6f, east - 0.6f, TownHouse.Width))
             {
                 m.Sprout(RoseBush, new Vector2(x, north - 1.5f));
             }
@@ -70,7 +70,7 @@ public static class OldTownPlan
         plan.Place(Market.FruitStall, 17, 57.4f);
         plan.Place(Market.Cart, 24, 57, yaw: -12);
         plan.Place(Furniture.Stores, 38.6f, 70.8f, scale: 0.85f);
-        plan.Bunting(new(14, 77), new(21.2f, 77));
+        plan.LampBunting(new(14, 77), new(21.2f, 77));
     }
 
     private static void GuardsYard(SceneryPlan plan)
@@ -83,7 +83,7 @@ public static class OldTownPlan
         plan.Place(Cannon, -26, 52.6f, yaw: 50);
         plan.Place(Cannon, -19, 52.6f, yaw: -50);
         plan.Place(Furniture.Stores, -15.8f, 58.4f);
-        plan.Bunting(new(-21.2f, 77), new(-14, 77));
+        plan.LampBunting(new(-21.2f, 77), new(-14, 77));
     }
 
     private static void NorthSquares(SceneryPlan plan)
@@ -94,8 +94,8 @@ public static class OldTownPlan
         plan.Place(Market.BreadStall, 37.8f, 108.5f);
         plan.Plant(Market.CafeTable, new(38.4f, 99.6f), new(33.5f, 102.5f), new(38.2f, 103.5f));
         plan.Plant(Topiary, new(-3, 111.4f), new(3, 111.4f));
-        plan.Bunting(new(-29, 115.4f), new(-17, 115.4f));
-        plan.Bunting(new(11, 115.4f), new(22, 115.4f), new(33, 115.4f));
+        plan.LampBunting(new(-29, 115.4f), new(-17, 115.4f));
+        plan.LampBunting(new(11, 115.4f), new(22, 115.4f), new(33, 115.4f));
     }
 
     private static void Greens(SceneryPlan plan)
@@ -104,8 +104,8 @@ public static class OldTownPlan
         plan.Place(Monuments.Carousel, 12, 94.6f);
         plan.Place(Monuments.Statue, -12, 94.6f);
         plan.FlowerBed(new(-12, 94.6f), 2.8f);
-        plan.Bunting(new(-5, 55), new(5, 55));
-        plan.Bunting(new(-5, 92), new(5, 92));
+        plan.LampBunting(new(-5, 55), new(5, 55));
+        plan.LampBunting(new(-5, 92), new(5, 92));
         plan.Plant(Furniture.Lamp, new(-36, 81.6f), new(-27, 81.6f), new(27, 81.6f), new(36, 81.6f));
         foreach (var side in (int[])[-1, 1])
         {

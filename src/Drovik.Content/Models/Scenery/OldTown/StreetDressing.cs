@@ -45,7 +45,7 @@ internal static class StreetDressing
         {
             m.Box(DarkWood, 0.2f, 1.5f, 0.8f).At(1.5f, 0, 0).Mirrored();
             m.Box(Wood, 3, 0.22f, 0.2f).At(0, 1.15f, 0);
-            foreach (var (i, x) in GroundCover.Spread(-1.4f, 1.4f, 0.9f).Index())
+            foreach (var (i, x) in Spacing.Spread(-1.4f, 1.4f, 0.9f).Index())
             {
                 m.Box(PaleWood, 0.1f, 2.1f, 0.1f).At(x, 0, 0.15f);
                 m.Cone(PaleStone, 0.2f, 0.6f, sides: 4).Flat().At(x, 2.1f, 0.15f);
@@ -62,7 +62,7 @@ internal static class StreetDressing
         {
             m.Lathe(Slate, [(1.9f, 0), (1.7f, 1.4f), (2, 1.4f), (0.6f, 2.3f), (0, 3.1f)], sides: 12)
                 .Flat()
-                .Patched(p => Market.Gore(p, Slate));
+                .Hatched(Slate, Whitewash, gores: 12);
             m.Roof(Iron, 0.4f, 1.35f, 1.3f).Turned(yaw: 90).At(0, 0, -1.72f);
             m.Pennant(Crimson).At(0, 2.8f, 0);
         }
@@ -83,7 +83,7 @@ internal static class StreetDressing
     extension(SceneryPlan plan)
     {
         /// <summary>Lamps at the points, with a line of flags from each to the next.</summary>
-        public void Bunting(params Vector2[] points)
+        public void LampBunting(params Vector2[] points)
         {
             foreach (var point in points)
             {
@@ -112,7 +112,7 @@ internal static class StreetDressing
     {
         m.Tube(Whitewash, [.. Enumerable.Range(-3, 7).Select(i => Hanging(i * length / 6))], 0.045f, sides: 3)
             .Shadowless();
-        foreach (var (i, x) in GroundCover.Spread(0.4f - length / 2, length / 2 - 0.4f, 0.8f).Index())
+        foreach (var (i, x) in Spacing.Spread(0.4f - length / 2, length / 2 - 0.4f, 0.8f).Index())
         {
             // Blown a little sideways, so that a line which runs away from the camera still shows its flags.
             m.Extrusion(Festive[i % Festive.Length], [new(-0.3f, 0), new(0.3f, 0), new(0, -0.7f)], 0.03f)

@@ -18,7 +18,7 @@ internal static class Streets
     private static readonly Prop Drain = Prop.Soft(m =>
     {
         m.Disc(Stone.Darker(0.2f), 0.7f, sides: 12).Lying(GroundLevel.Plaza);
-        foreach (var z in GroundCover.Spread(-0.45f, 0.45f, 0.3f))
+        foreach (var z in Spacing.Spread(-0.45f, 0.45f, 0.3f))
         {
             m.Sheet(Iron, 1.05f - MathF.Abs(z), 0.14f).At(0, GroundLevel.Paving, z).Shadowless();
         }

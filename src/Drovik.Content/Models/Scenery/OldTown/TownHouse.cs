@@ -50,14 +50,14 @@ internal sealed record TownHouse(Color Plaster, Color Tiles, Color Paint, float 
     {
         m.Box(Plaster.Darker(0.08f), Width, Eaves, Depth).FadingTo(Plaster).Glowing(0.2f);
         m.Box(Sandstone, Width + 0.03f, 0.4f, Depth + 0.03f);
-        m.TiledRoof(Tiles, Plaster, Width - 0.2f, Rise, Depth).At(0, Eaves, 0).Turned(yaw: ShowsGable ? 0 : 90);
+        m.GabledRoof(Tiles, Plaster, Width - 0.2f, Rise, Depth).At(0, Eaves, 0).Turned(yaw: ShowsGable ? 0 : 90);
         m.Box(Sandstone, 0.65f, 1.7f, 0.65f).At(1.1f, Eaves + 0.7f, 0.9f);
         m.Box(Iron, 0.4f, 0.2f, 0.4f).At(1.1f, Eaves + 2.4f, 0.9f);
         m.Upright(Front).At(0, 0, -Depth / 2);
         m.Upright(UpperStorey).Turned(yaw: -90).At(Width / 2, 0, 0).Mirrored();
         if (IsShop)
         {
-            m.Awning(Paint, 2.5f, 0.8f).At(0.8f, 1.9f, -Depth / 2 - 0.4f);
+            m.Canopy(Paint, 2.5f, 0.8f).At(0.8f, 1.9f, -Depth / 2 - 0.4f);
         }
         else
         {

@@ -70,7 +70,7 @@ internal static class TownWalls
                 .Painted(p => Color.Lerp(Glass, Water, MathF.Abs(p.X) / 5 + 0.6f * Noise.At(p.XZ(), 3)))
                 .At(center.AtHeight(GroundLevel.Path))
                 .Shadowless();
-            foreach (var z in GroundCover.Spread(south, north, 2.6f))
+            foreach (var z in Spacing.Spread(south, north, 2.6f))
             {
                 m.Box(Limestone, 0.5f, 0.22f, 2.5f).At(MoatX - 3, 0, z).Shadowless();
                 m.Box(Limestone, 0.5f, 0.22f, 2.5f).At(MoatX + 3, 0, z).Shadowless();

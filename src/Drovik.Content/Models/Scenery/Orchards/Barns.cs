@@ -55,7 +55,7 @@ internal static class Barns
     private static void ModelSilo(ModelBuilder m)
     {
         m.Cylinder(Stone, 1.7f, 5.4f, sides: 12).FadingTo(Whitewash);
-        foreach (var y in GroundCover.Spread(0, 5.4f, 1.3f))
+        foreach (var y in Spacing.Spread(0, 5.4f, 1.3f))
         {
             m.Lathe(Stone.Darker(0.15f), [(1.76f, y), (1.76f, y + 0.14f), (1.7f, y + 0.18f)]);
         }

@@ -55,7 +55,7 @@ internal static class Harvest
     private static void Rungs(ModelBuilder m)
     {
         m.Box(Whitewash, 0.12f, 2.9f, 0.12f).At(0.36f, 0, 0).Mirrored();
-        foreach (var y in GroundCover.Spread(0.1f, 2.8f, 0.55f))
+        foreach (var y in Spacing.Spread(0.1f, 2.8f, 0.55f))
         {
             m.Box(PaleWood, 0.72f, 0.1f, 0.1f).At(0, y, 0);
         }

@@ -54,10 +54,7 @@ internal static class Plants
                     .At(crown);
                 for (var i = 0; i < Fruits; i++)
                 {
-                    var way = Vector3.Transform(
-                        Vector3.UnitZ,
-                        Rotations.Euler(-float.RadiansToDegrees(MathF.Asin((float)i / Fruits)), 137.5f * i, 0)
-                    );
+                    var way = SpherePlacing.Point(1, float.RadiansToDegrees(MathF.Asin((float)i / Fruits)), 137.5f * i);
                     m.Add(Fruit).Tinted(fruit).At(crown + way * radii);
                 }
 

@@ -50,7 +50,7 @@ internal static class WalledGarden
         plan.Place(Ornaments.ConeTopiary, 107.2f, 115);
         plan.Place(Ornaments.ConeTopiary, 131.2f, 115);
         plan.Place(Furniture.Bench, 131.3f, 110, yaw: 90);
-        plan.Plant(Ornaments.Cypress, GroundCover.Spread(West, East, 3.3f).Select(x => new Vector2(x, North + 1.8f)));
+        plan.Plant(Ornaments.Cypress, Spacing.Spread(West, East, 3.3f).Select(x => new Vector2(x, North + 1.8f)));
     }
 
     /// <summary>Mown in squares, and kept free of weeds.</summary>
@@ -58,7 +58,7 @@ internal static class WalledGarden
     {
         const int Squares = 12;
         var square = lawn.Size / Squares;
-        plan.Reserve(new Plot(lawn.Center, lawn.Size));
+        plan.Reserve(Plot.Of(lawn));
         plan.Draw(m =>
         {
             for (var i = 0; i < Squares * Squares; i++)

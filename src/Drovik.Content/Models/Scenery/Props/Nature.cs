@@ -3,7 +3,9 @@ namespace Drovik.Content.Models.Scenery;
 using Kestrix.Engine.Rendering;
 using static Materials;
 
-/// <summary>What grows or lies about. Keep the result of a method in a static field, so that it is modelled once.</summary>
+/// <summary>
+/// What grows or lies about. Keep the result of a method in a static field, so that it is modelled once.
+/// </summary>
 public static class Nature
 {
     public static readonly Prop Oak = Tree(Leaf, YoungLeaf);
@@ -111,7 +113,7 @@ public static class Nature
     {
         for (var i = 0; color is { } paint && i < count; i++)
         {
-            var way = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-70f * i / count, 137.5f * i, 0));
+            var way = SpherePlacing.Point(1, 70f * i / count, 137.5f * i);
             m.Sphere(paint, size, sides: 4).At(center + way * radii).Glowing(0.3f).Shadowless();
         }
     }

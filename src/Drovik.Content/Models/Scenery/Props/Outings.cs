@@ -74,9 +74,7 @@ internal static class Outings
                 m.Cylinder(Whitewash, 0.07f, 2.9f, sides: 4);
                 m.Lathe(stripe, [(0, 2.15f), (1.45f, 2.15f), (0.9f, 2.55f), (0, 2.75f)], Gores)
                     .Flat()
-                    .Patched(p =>
-                        (int)(MathF.Atan2(p.X, p.Z) / MathF.Tau * Gores + Gores) % 2 == 0 ? stripe : Whitewash
-                    );
+                    .Hatched(stripe, Whitewash, Gores);
             }
         );
 

@@ -28,7 +28,7 @@ public static class Timberwork
         {
             m.Box(Stone, size.X + 0.16f, 0.3f, size.Z + 0.16f);
             m.Box(wall.Darker(0.16f), size.X - 0.1f, size.Y, size.Z - 0.1f);
-            foreach (var (row, y) in GroundCover.Spread(0.3f, size.Y, 0.5f).Index())
+            foreach (var (row, y) in Spacing.Spread(0.3f, size.Y, 0.5f).Index())
             {
                 m.Box(wall.Lighter(0.08f * (row % 2)), size.X, 0.42f, size.Z).At(0, y - 0.2f, 0).Glowing(0.15f);
             }
@@ -82,9 +82,9 @@ public static class Timberwork
         m.Box(color.Darker(0.25f), length, 0.12f, depth).At(length / 2, 0, 0);
         m.Box(Whitewash, length, 0.3f, 0.16f).At(length / 2, -0.06f, -depth / 2);
         var (rows, columns) = ((int)(length / 0.7f), (int)(depth / 0.9f));
-        foreach (var x in GroundCover.Spread(0, length, length / rows))
+        foreach (var x in Spacing.Spread(0, length, length / rows))
         {
-            foreach (var z in GroundCover.Spread(-depth / 2, depth / 2, depth / columns))
+            foreach (var z in Spacing.Spread(-depth / 2, depth / 2, depth / columns))
             {
                 m.Sheet(color.Lighter(dice.Range(0, 0.14f)), length / rows - 0.09f, depth / columns - 0.04f)
                     .At(x, 0.15f, z)

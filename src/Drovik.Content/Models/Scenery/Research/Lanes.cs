@@ -67,7 +67,7 @@ internal static class Lanes
     private static void Dashes(ModelBuilder m, Vector2 from, Vector2 to)
     {
         var (length, way) = (Vector2.Distance(from, to), Vector2.Normalize(to - from));
-        foreach (var along in GroundCover.Spread(0, length, 2.6f))
+        foreach (var along in Spacing.Spread(0, length, 2.6f))
         {
             m.Ribbon(Warning, [from + way * (along - 0.65f), from + way * (along + 0.65f)], 0.28f)
                 .Lying(GroundLevel.Plaza);
@@ -81,10 +81,8 @@ internal static class Lanes
             m.Group(g =>
                 {
                     g.Ring(Hull, radius - 0.4f, radius, sides: 48);
-                    g.Ring(Warning, radius - 1.1f, radius - 0.4f, sides: 48)
-                        .Patched(p => MathF.Sin(24 * MathF.Atan2(p.Z, p.X)) > 0 ? Warning : Iron);
-                    g.Ring(Steel, 5.6f, radius - 1.1f, sides: 48)
-                        .Patched(p => MathF.Sin(8 * MathF.Atan2(p.Z, p.X)) > 0 ? Apron[0] : Apron[1].Lighter(0.1f));
+                    g.Ring(Warning, radius - 1.1f, radius - 0.4f, sides: 48).Hatched(Iron, Warning, gores: 48);
+                    g.Ring(Steel, 5.6f, radius - 1.1f, sides: 48).Hatched(Apron[1].Lighter(0.1f), Apron[0], gores: 16);
                     g.Ring(Teal, 5.3f, 5.6f, sides: 48);
                     g.Halo([(0, Apron[1].Lighter(0.3f)), (5.3f, Road[1])]);
                     for (var yaw = 15; yaw < 360; yaw += 30)
@@ -98,5 +96,5 @@ internal static class Lanes
     }
 
     private static void Lights(SceneryPlan plan, float west, float east, float z) =>
-        plan.Plant(Machinery.LaneLight, GroundCover.Spread(west, east, 3.4f).Select(x => new Vector2(x, z)));
+        plan.Plant(Machinery.LaneLight, Spacing.Spread(west, east, 3.4f).Select(x => new Vector2(x, z)));
 }

@@ -14,9 +14,7 @@ internal static class LaunchPad
         Radius,
         m =>
         {
-            m.Cylinder(Warning, Radius, Deck, Radius - 0.6f, sides: 24)
-                .Flat()
-                .Patched(p => MathF.Sin(12 * MathF.Atan2(p.Z, p.X)) > 0 ? Warning : Iron);
+            m.Cylinder(Warning, Radius, Deck, Radius - 0.6f, sides: 24).Flat().Hatched(Iron, Warning, gores: 24);
             m.Halo([(1.2f, Iron), (3, Steel), (Radius - 0.6f, Frost)], sides: 24).At(0, Deck + 0.02f, 0).Shadowless();
             m.Group(Rocket).At(0, Deck, -1.2f);
             m.Group(Gantry).At(3, Deck, 0);

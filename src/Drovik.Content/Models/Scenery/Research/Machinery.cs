@@ -68,7 +68,7 @@ internal static class Machinery
 
     private static void ModelSolarRow(ModelBuilder m)
     {
-        foreach (var x in GroundCover.Spread(-4.2f, 4.2f, 2.8f))
+        foreach (var x in Spacing.Spread(-4.2f, 4.2f, 2.8f))
         {
             m.Box(Steel, 0.3f, 0.75f, 0.3f).At(x, 0, 0);
             m.Group(SolarPanel).Turned(pitch: -25).At(x, 0.9f, 0);
@@ -78,9 +78,9 @@ internal static class Machinery
     private static void SolarPanel(ModelBuilder m)
     {
         m.Box(Hull, 2.6f, 0.1f, 2.2f).At(0, -0.1f, 0);
-        foreach (var x in GroundCover.Spread(-1.23f, 1.23f, 0.8f))
+        foreach (var x in Spacing.Spread(-1.23f, 1.23f, 0.8f))
         {
-            foreach (var z in GroundCover.Spread(-1.03f, 1.03f, 0.7f))
+            foreach (var z in Spacing.Spread(-1.03f, 1.03f, 0.7f))
             {
                 m.Pane(Color.Lerp(Navy, Color.Hex(0x4F9BF0), 0.4f + 0.3f * z + 0.15f * x), x, z, 0.75f, 0.62f)
                     .Shadowless();

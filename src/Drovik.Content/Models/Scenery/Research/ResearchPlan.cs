@@ -6,7 +6,9 @@ using static Machinery;
 using static StationColors;
 using static Tundra;
 
-/// <summary>The station on the frozen headland: the tall things line the north cliffs, the low ones the lanes.</summary>
+/// <summary>
+/// The station on the frozen headland: the tall things line the north cliffs, the low ones the lanes.
+/// </summary>
 public static class ResearchPlan
 {
     private static readonly SceneryPlan Plan = new(plan =>

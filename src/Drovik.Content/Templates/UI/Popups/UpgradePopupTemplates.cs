@@ -58,9 +58,13 @@ public static class UpgradePopupTemplates
                         .Flexible(),
                     Picture(out view.NextRankImage, 64),
                     GreenButton(
-                            Column(Strong("Upgrade.RankUp", 17), PriceTag(out view.CostIcon, out view.CostText, 19))
+                            Column(
+                                    Strong("Upgrade.RankUp", 17),
+                                    Inlaid(PriceTag(out view.CostIcon, out view.CostText, 19), 30)
+                                )
+                                .Flexible()
                         )
-                        .Sized(BuyWidth, 70)
+                        .Sized(BuyWidth, 76)
                         .Exposing(out view.UpgradeRankButton)
                 ),
                 Palette.Violet.Darker(0.15f)
@@ -85,7 +89,9 @@ public static class UpgradePopupTemplates
         var buy = Element(
             "Buy",
             Heading("Common.Max", 26).Tinted(Palette.Highlight),
-            GreenButton(PriceTag(out row.CostIcon, out row.CostText)).Exposing(out row.BuyButton).Stretched()
+            GreenButton(Inlaid(PriceTag(out row.CostIcon, out row.CostText), 36).Flexible())
+                .Exposing(out row.BuyButton)
+                .Stretched()
         );
         return Card(
                 Row(
@@ -98,4 +104,6 @@ public static class UpgradePopupTemplates
             .Padded(new Insets(12, 8))
             .With(row);
     }
+
+    private static SceneObject Inlaid(SceneObject price, float height) => price.Sized(0, height).Backed(Boxes.Inlay);
 }

@@ -21,6 +21,9 @@ public static class Boxes
     /// <summary>A hollow in a panel or a card.</summary>
     public static readonly Box Well = new(Palette.Ink with { A = 0.55f }, 16);
 
+    /// <summary>A hollow in a button, dark enough to carry a price that has turned red.</summary>
+    public static readonly Box Inlay = new(Palette.Ink with { A = 0.88f }, 11);
+
     /// <summary>Dark enough to carry white text over any ground.</summary>
     public static readonly Box Pill = new(Palette.Ink with { A = 0.8f }, Box.Round);
 

@@ -13,8 +13,6 @@ public static partial class Theme
 
     public static SceneObject GoldButton(params SceneObject[] face) => CandyButton(Palette.Gold, face);
 
-    public static SceneObject RedButton(params SceneObject[] face) => CandyButton(Palette.Red, face);
-
     public static SceneObject BlueButton(params SceneObject[] face) => CandyButton(Palette.Blue, face);
 
     /// <summary>A button whose face is set out in a row. It is as wide as its face, or as its column.</summary>

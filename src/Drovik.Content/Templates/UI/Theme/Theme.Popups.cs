@@ -46,13 +46,13 @@ public static partial class Theme
     extension(SceneObject self)
     {
         /// <summary>Springs to its size whenever it appears.</summary>
-        public SceneObject PoppingIn(bool byItself = true) =>
+        public SceneObject PoppingIn() =>
             self.With(
                 new ClipPlayer(
                     Clip.Once("PopIn", 0.22f).Scale(self.Transform, t => float.Lerp(0.7f, 1, Ease.OutAndBack(t)))
                 )
                 {
-                    PlaysWhenEnabled = byItself,
+                    PlaysWhenEnabled = true,
                 }
             );
 

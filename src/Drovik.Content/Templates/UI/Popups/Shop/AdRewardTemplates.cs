@@ -44,12 +44,7 @@ public static class AdRewardTemplates
             Heading("Offer.Reward.Title"),
             560,
             Prize(out view.Resource, out view.Amount, Lagoon),
-            Row(
-                GreenButton(Heading("Offer.Reward.Collect", 30))
-                    .Sized(280, 72)
-                    .OnClick(view.CollectReward)
-                    .Pulsing(1.04f)
-            ),
+            Row(GreenButton(Heading("Common.Collect", 30)).Sized(280, 72).OnClick(view.CollectReward).Pulsing(1.04f)),
             view.ExtraRewards
         );
     }

@@ -1,9 +1,9 @@
 namespace Drovik.Content.Templates.UI;
 
+using Drovik.Content.Models;
 using Drovik.Player.PlayerResources;
 using Drovik.Store;
 using Drovik.UI.Popup;
-using Kestrix.Engine.Animation;
 using Kestrix.Engine.Content;
 using Kestrix.Engine.Localization;
 using Kestrix.Engine.UI;
@@ -25,14 +25,9 @@ internal static class Showcase
     /// <summary>A prize in front of slowly turning rays, which reach a little beyond <paramref name="size"/>.</summary>
     public static SceneObject Radiant(SceneObject prize, float size)
     {
-        var spin = new LoopingTween
-        {
-            TurnBy = new(0, 0, -360),
-            Seconds = 30,
-            Returns = false,
-            Easing = t => t,
-        };
-        var rays = Picture("RaysIcon", size * 1.25f).Tinted(Palette.Highlight.Lighter(0.6f)).With(spin);
+        var rays = Picture("RaysIcon", size * 1.25f)
+            .Tinted(Palette.Highlight.Lighter(0.6f))
+            .Spinning(new(0, 0, -360), seconds: 30);
         return Element("Radiant", rays, prize).Sized(size, size);
     }
 
@@ -43,7 +38,9 @@ internal static class Showcase
             .Padded(14)
             .Backed(Boxes.Tile(color) with { FillBottom = color.Darker(0.38f), Outline = new(color.Lighter(0.4f), 3) });
 
-    /// <summary>A button that takes the colour of its payment: green for gems, gold for money, blue for waiting.</summary>
+    /// <summary>
+    /// A button that takes the colour of its payment: green for gems, gold for money, blue for waiting.
+    /// </summary>
     public static SceneObject PayButton(out UIPaymentColor color, params SceneObject[] face)
     {
         color = new UIPaymentColor

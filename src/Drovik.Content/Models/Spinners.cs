@@ -1,4 +1,4 @@
-namespace Drovik.Content.Models.Scenery;
+namespace Drovik.Content.Models;
 
 using Kestrix.Engine.Animation;
 

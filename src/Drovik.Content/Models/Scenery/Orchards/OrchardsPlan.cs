@@ -4,7 +4,7 @@ using static District;
 using static OrchardColors;
 
 /// <summary>Fruit country in autumn: groves around the nest, hives to the east, and barns along the cliffs.</summary>
-public static class OrchardLands
+public static class OrchardsPlan
 {
     private static readonly Color[] Grass = [Color.Hex(0x8FC94E), Color.Hex(0xBCD456), Color.Hex(0xE8D862)];
     private static readonly Color Shade = Color.Hex(0x80BF4A);
@@ -82,13 +82,15 @@ public static class OrchardLands
         plan.Place(Furniture.Signpost, 88.5f, 54);
     }
 
-    /// <summary>Rows far enough apart for the creature, with a picker's ladder and basket at every third tree.</summary>
+    /// <summary>
+    /// Rows far enough apart for the creature, with a picker's ladder and basket at every third tree.
+    /// </summary>
     private static void Grove(SceneryPlan plan, Prop tree, Prop basket, Vector2 southWest, int columns, int rows)
     {
-        const float Spacing = 6;
+        const float Gap = 6;
         for (var i = 0; i < columns * rows; i++)
         {
-            var point = southWest + Spacing * new Vector2(i % columns, i / columns);
+            var point = southWest + Gap * new Vector2(i % columns, i / columns);
             plan.Patch(Shade, point, new Vector2(2.1f));
             plan.Plant(tree, point);
             if (i % 3 == 0)
@@ -114,7 +116,7 @@ public static class OrchardLands
         plan.Place(Harvest.Hives, 94.5f, 112.8f, yaw: 6);
         plan.Place(Barns.Bales, 54.2f, 66, yaw: 15);
         plan.Place(Barns.Bales, 70.5f, 93.8f, yaw: -10);
-        foreach (var x in GroundCover.Spread(68, 86, 1.1f).Concat(GroundCover.Spread(99.5f, 105, 1.1f)))
+        foreach (var x in Spacing.Spread(68, 86, 1.1f).Concat(Spacing.Spread(99.5f, 105, 1.1f)))
         {
             plan.Place(Crops.Sunflower, x, 121.9f, yaw: 20 * MathF.Sin(3 * x), scale: 1.15f + 0.15f * MathF.Sin(7 * x));
         }

@@ -3,7 +3,7 @@ namespace Drovik.Content.Models.Scenery.Meadow;
 using static Materials;
 
 /// <summary>The first district: a village around a green, with farmland to the south and beaches beyond.</summary>
-public static class MeadowVillage
+public static class MeadowPlan
 {
     private static readonly SceneryPlan Plan = new(plan =>
     {

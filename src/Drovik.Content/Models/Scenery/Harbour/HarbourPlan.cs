@@ -3,8 +3,10 @@ namespace Drovik.Content.Models.Scenery.Harbour;
 using Kestrix.Engine.Rendering;
 using static District;
 
-/// <summary>A sandy port: quays to the south and east, warehouses to the north, and a fish market between them.</summary>
-public static class HarbourTown
+/// <summary>
+/// A sandy port: quays to the south and east, warehouses to the north, and a fish market between them.
+/// </summary>
+public static class HarbourPlan
 {
     private static readonly Color[] Sand = [Color.Hex(0xEBCB88), Color.Hex(0xF3D999), Color.Hex(0xF8E5AE)];
     private static readonly Color[] Turf = [Color.Hex(0x62BC58), Color.Hex(0x7DCE5C), Color.Hex(0x9CDA68)];
@@ -139,8 +141,8 @@ public static class HarbourTown
         plan.Place(Boats.BeachedRed, 63, 26.5f, yaw: -20);
         plan.Place(Boats.BeachedBlue, 77.5f, -10.5f, yaw: 20);
         plan.Place(Boats.BeachedRed, 102.5f, -26.5f, yaw: 200);
-        plan.Place(Boats.Keel, 58, -25.5f, yaw: -12);
-        plan.Place(Docks.Timber, 55, -19.5f, yaw: 8);
+        plan.Place(Shipyard.Keel, 58, -25.5f, yaw: -12);
+        plan.Place(Shipyard.Timber, 55, -19.5f, yaw: 8);
         plan.Place(Tackle.NetRack, 77.5f, -25, yaw: -8);
         plan.Place(Tackle.NetRack, 93.5f, -15, yaw: 5);
         plan.Place(Tackle.LaidNet, 72, -27, yaw: 10);
