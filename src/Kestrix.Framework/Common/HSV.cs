@@ -46,7 +46,9 @@ public struct HSV(float hue, float saturation, float value) : IEquatable<HSV>
 
     private static float Fraction(float turns) => turns - MathF.Floor(turns);
 
-    /// <summary>All three channels follow one trapezoid round the hues, each shifted by its own number of sectors.</summary>
+    /// <summary>
+    /// All three channels follow one trapezoid round the hues, each shifted by its own number of sectors.
+    /// </summary>
     private readonly float Channel(float shift)
     {
         var sector = Fraction(hue + shift / Sectors) * Sectors;

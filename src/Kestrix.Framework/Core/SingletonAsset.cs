@@ -2,7 +2,9 @@ namespace Kestrix;
 
 using Kestrix.Engine.Content;
 
-/// <summary>Base of a configuration with one instance: the built-in one named after its class, or else an empty one.</summary>
+/// <summary>
+/// Base of a configuration with one instance: the built-in one named after its class, or else an empty one.
+/// </summary>
 public abstract class SingletonAsset<T> : ConfigAsset
     where T : ConfigAsset, new()
 {

@@ -1,6 +1,8 @@
 namespace Kestrix;
 
-/// <summary>Names the folder of a <see cref="SingletonAsset{T}"/>. Only a resources folder can be loaded from.</summary>
+/// <summary>
+/// Names the folder of a <see cref="SingletonAsset{T}"/>. Only a resources folder can be loaded from.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class SingletonAssetAttribute(string assetPath = "Assets/Resources") : Attribute
 {

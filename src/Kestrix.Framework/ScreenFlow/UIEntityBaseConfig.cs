@@ -11,7 +11,9 @@ public abstract class UIEntityBaseConfig : ConfigAsset
     /// <summary>Whether a transition goes on while this view is still showing or hiding.</summary>
     internal bool Overlaps => AnimationType == AnimationType.Intersection;
 
-    /// <summary>A view of the scene that follows itself is a single object, so it must leave before it returns.</summary>
+    /// <summary>
+    /// A view of the scene that follows itself is a single object, so it must leave before it returns.
+    /// </summary>
     internal bool OverlapsWith(UIEntityBaseConfig next) => Overlaps && !(next == this && AssetLoaderConfig.IsInScene);
 
     /// <summary>The loaded template or in-scene view. Anything else is reported in the name of the caller.</summary>

@@ -9,7 +9,9 @@ public sealed class CrashReportingService : ICrashReportingService
 
     private static ICrashReporter Reporter => Outside.Services.CrashReporter;
 
-    /// <summary>The boot waits for this, so it ends in time even if the reporter is silent. A late answer counts.</summary>
+    /// <summary>
+    /// The boot waits for this, so it ends in time even if the reporter is silent. A late answer counts.
+    /// </summary>
     public async Task Initialize()
     {
         var connecting = Connect();

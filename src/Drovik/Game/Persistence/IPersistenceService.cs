@@ -22,7 +22,9 @@ public interface IPersistenceService : IDisposable
     /// <summary>Has every registered object copy its state into the record, and then writes it.</summary>
     void SaveAll();
 
-    /// <summary>As <see cref="SaveAll"/>, but on the disk when it returns, even if another write is under way.</summary>
+    /// <summary>
+    /// As <see cref="SaveAll"/>, but on the disk when it returns, even if another write is under way.
+    /// </summary>
     /// <returns>False when it could not be written.</returns>
     bool SaveAllNow();
 

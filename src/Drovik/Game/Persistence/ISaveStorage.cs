@@ -9,6 +9,8 @@ internal interface ISaveStorage
     /// <summary>Completes in a later frame.</summary>
     Task Write(string document);
 
-    /// <summary>The document is on the disk when this returns, and no earlier write can replace it afterwards.</summary>
+    /// <summary>
+    /// The document is on the disk when this returns, and no earlier write can replace it afterwards.
+    /// </summary>
     void WriteNow(string document);
 }

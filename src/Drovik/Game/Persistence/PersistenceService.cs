@@ -86,7 +86,8 @@ public sealed class PersistenceService : IPersistenceService
         {
             Log.Exception(exception);
             Console.Error.WriteLine(
-                $"The saved game at {filePath} cannot be read, so nothing will be saved in this run: {exception.Message}"
+                $"The saved game at {filePath} cannot be read, so nothing will be saved in this run: "
+                    + exception.Message
             );
         }
     }

@@ -9,7 +9,9 @@ using Drovik.Player.PlayerResources;
 using Drovik.Store.FillUpOffer;
 using Kestrix;
 
-/// <summary>The player's progression: experience and level, resources, and the multipliers that power-ups raise.</summary>
+/// <summary>
+/// The player's progression: experience and level, resources, and the multipliers that power-ups raise.
+/// </summary>
 public sealed class Player : IInventory, IPersistentObject
 {
     /// <summary>These have an entry from the start, so that they are shown even at 0.</summary>
@@ -90,7 +92,9 @@ public sealed class Player : IInventory, IPersistentObject
 
     public float this[IInventoryItem item] => Inventory[item];
 
-    /// <summary>Gains at most one level, however many thresholds the gain passes; the next gain takes the next.</summary>
+    /// <summary>
+    /// Gains at most one level, however many thresholds the gain passes; the next gain takes the next.
+    /// </summary>
     public void AddXp(float xp)
     {
         TotalXp += XpMultiplier * xp;

@@ -3,7 +3,9 @@ namespace Drovik.Ads;
 using Drovik.Core.Initialization;
 using Kestrix.Engine.Services;
 
-/// <summary>Starts the ad service and has the first ad loaded. Only a time-out ends the wait for a silent service.</summary>
+/// <summary>
+/// Starts the ad service and has the first ad loaded. Only a time-out ends the wait for a silent service.
+/// </summary>
 public sealed class AdMediationInitStep : InitStepConfig
 {
     public AdUnitIdsConfig AdUnitIdsConfig = null!;

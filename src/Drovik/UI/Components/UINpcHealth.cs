@@ -4,7 +4,9 @@ using Drovik.Entities.Npc;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.Attributes;
 
-/// <summary>An NPC's health bar with its loot. It removes itself when the NPC dies, or is free and whole again.</summary>
+/// <summary>
+/// An NPC's health bar with its loot. It removes itself when the NPC dies, or is free and whole again.
+/// </summary>
 public sealed class UINpcHealth(
     Image healthBar,
     Label healthText,

@@ -2,7 +2,9 @@ namespace Drovik.UI.Components;
 
 using Kestrix.Engine.UI;
 
-/// <summary>A secret gesture: it activates each time that both buttons have been held together for long enough.</summary>
+/// <summary>
+/// A secret gesture: it activates each time that both buttons have been held together for long enough.
+/// </summary>
 public sealed class UITwoButtonHoldCheck : Component
 {
     public Button Button1 = null!;

@@ -5,7 +5,9 @@ using Drovik.Quest;
 using Drovik.UI.Components;
 using Kestrix.Engine.UI;
 
-/// <summary>A quest with its first objective and its first reward. It is shown with (config, quest, is collected).</summary>
+/// <summary>
+/// A quest with its first objective and its first reward. It is shown with (config, quest, is collected).
+/// </summary>
 public sealed class UIQuestPopup : OneFramePopup
 {
     public Label Name = null!;

@@ -46,7 +46,9 @@ public partial class UIUpgradePopup : PopupBase
         ShowRank(rankInfo);
     }
 
-    /// <summary>Marks the prices that cannot be paid, and lists what the player owns of each resource in them.</summary>
+    /// <summary>
+    /// Marks the prices that cannot be paid, and lists what the player owns of each resource in them.
+    /// </summary>
     public void UpdateInventory(Dictionary<IInventoryItem, float> inventory)
     {
         UpgradeListing.Listing.ForEach(row => row.UpdateCosts(inventory));

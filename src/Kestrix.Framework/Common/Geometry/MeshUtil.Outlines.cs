@@ -3,7 +3,9 @@ public static partial class MeshUtil
 {
     private const float ShortestDirection = 1e-15f;
 
-    /// <summary>The indices of the outline, clockwise from the point of least x, which is repeated at the end.</summary>
+    /// <summary>
+    /// The indices of the outline, clockwise from the point of least x, which is repeated at the end.
+    /// </summary>
     public static int[] ConvexHull(Vector3[] points)
     {
         if (points.Length == 0)

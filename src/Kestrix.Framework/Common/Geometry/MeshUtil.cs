@@ -9,7 +9,9 @@ public static partial class MeshUtil
     public static Mesh CreateMeshFromPoints(Transform transform, Vector3[] vertices) =>
         Finished(Array.ConvertAll(vertices, transform.ToLocal), Fan([.. Enumerable.Range(0, vertices.Length)]));
 
-    /// <summary>A fan over the points' <see cref="ConvexHull"/>. The points inside it stay, as unused vertices.</summary>
+    /// <summary>
+    /// A fan over the points' <see cref="ConvexHull"/>. The points inside it stay, as unused vertices.
+    /// </summary>
     public static Mesh CreateConvexMesh(Vector3[] vertices, Transform transform)
     {
         var points = Array.ConvertAll(vertices, transform.ToLocal);
@@ -34,7 +36,9 @@ public static partial class MeshUtil
         return Finished(vertices, triangles);
     }
 
-    /// <summary>Moves each vertex onto an earlier one that is closer than the tolerance. The triangles stay valid.</summary>
+    /// <summary>
+    /// Moves each vertex onto an earlier one that is closer than the tolerance. The triangles stay valid.
+    /// </summary>
     public static void CombineCloseVertices(IList<Vector3> vertices, int[] triangles, float mergeVertexTolerance)
     {
         for (var i = 0; i < vertices.Count; i++)

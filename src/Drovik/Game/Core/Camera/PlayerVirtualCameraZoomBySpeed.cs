@@ -4,7 +4,9 @@ using Drovik.Core.Utils;
 using Drovik.Player;
 using Kestrix.Engine.Cameras;
 
-/// <summary>Raises the follow camera while the creature moves fast, and lowers it again when the creature stops.</summary>
+/// <summary>
+/// Raises the follow camera while the creature moves fast, and lowers it again when the creature stops.
+/// </summary>
 public sealed class PlayerVirtualCameraZoomBySpeed : Component
 {
     private const int SpeedSamples = 10;

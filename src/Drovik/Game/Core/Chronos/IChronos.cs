@@ -23,7 +23,9 @@ public interface IChronos : IDisposable
 
     Task Initialize();
 
-    /// <summary>Asks the providers for the time, and records their answer if it is later than the recorded one.</summary>
+    /// <summary>
+    /// Asks the providers for the time, and records their answer if it is later than the recorded one.
+    /// </summary>
     void UpdateUtcNow();
 
     Task<(bool Success, DateTime Time)> GetDateTime();

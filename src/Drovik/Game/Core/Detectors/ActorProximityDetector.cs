@@ -30,7 +30,9 @@ public abstract class ActorProximityDetector<TActor> : Component, ITriggerListen
 
     public bool IsInside(TActor? actor) => actor.Exists() && overlappingActors.Contains(actor);
 
-    /// <summary>Forgets an actor that vanished without leaving, along with whatever waits to be reported of it.</summary>
+    /// <summary>
+    /// Forgets an actor that vanished without leaving, along with whatever waits to be reported of it.
+    /// </summary>
     public void ReportAsDestroyed(TActor actor, bool shouldCallTriggerExit)
     {
         waiting.RemoveAll(crossing => crossing.Actor == actor);

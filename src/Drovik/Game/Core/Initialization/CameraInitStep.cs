@@ -3,7 +3,9 @@ namespace Drovik.Core.Initialization;
 using Drovik.Core.Camera;
 using Kestrix;
 
-/// <summary>Registers the scene's camera. Without one it stays silent: the steps that need it report the lack.</summary>
+/// <summary>
+/// Registers the scene's camera. Without one it stays silent: the steps that need it report the lack.
+/// </summary>
 public sealed class CameraInitStep : InitStepConfig
 {
     public override async Task OrchestrableTask()

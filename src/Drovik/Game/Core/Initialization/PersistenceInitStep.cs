@@ -3,7 +3,9 @@ namespace Drovik.Core.Initialization;
 using Drovik.Persistence;
 using Kestrix;
 
-/// <summary>Loads the save game before it registers the service, so that no later step sees an unloaded record.</summary>
+/// <summary>
+/// Loads the save game before it registers the service, so that no later step sees an unloaded record.
+/// </summary>
 public sealed class PersistenceInitStep : InitStepConfig
 {
     public PersistenceConfig Config = null!;

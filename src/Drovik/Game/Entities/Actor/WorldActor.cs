@@ -2,7 +2,9 @@ namespace Drovik.Entities.Actor;
 
 using Kestrix;
 
-/// <summary>The scene's side of something that lives in the world; its rules are in a plain model bound to it.</summary>
+/// <summary>
+/// The scene's side of something that lives in the world; its rules are in a plain model bound to it.
+/// </summary>
 public abstract class WorldActor : Component, ISimpleTransform
 {
     public Vector3 LossyScale => Transform.WorldScale;

@@ -15,7 +15,9 @@ public enum BotDeliverState
     GoingToBase,
 }
 
-/// <summary>Ferries the creature's cargo to the closest delivery place, and straight into the player's resources.</summary>
+/// <summary>
+/// Ferries the creature's cargo to the closest delivery place, and straight into the player's resources.
+/// </summary>
 public sealed class BotDeliver : Entity
 {
     /// <summary>A bot aims this far inside its reach, so that arriving counts as being within it.</summary>

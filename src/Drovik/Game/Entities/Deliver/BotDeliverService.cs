@@ -8,7 +8,9 @@ using Kestrix.Systems.Attributes;
 
 public interface IBotDeliverService : IDisposable;
 
-/// <summary>Keeps the bots' number and load limit at what the creature's attributes say. It never removes a bot.</summary>
+/// <summary>
+/// Keeps the bots' number and load limit at what the creature's attributes say. It never removes a bot.
+/// </summary>
 public sealed class BotDeliverService : IBotDeliverService
 {
     /// <summary>How far from a delivery place new bots appear.</summary>

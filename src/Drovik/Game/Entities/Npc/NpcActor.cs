@@ -7,7 +7,9 @@ using Kestrix.Engine.Navigation;
 using Kestrix.Engine.Physics;
 using Kestrix.Systems.Attributes;
 
-/// <summary>The pooled body of an NPC. It takes its model from a pool of its own for each NPC that it carries.</summary>
+/// <summary>
+/// The pooled body of an NPC. It takes its model from a pool of its own for each NPC that it carries.
+/// </summary>
 public sealed class NpcActor : AgentActor, IPoolableGameObject
 {
     /// <summary>Where pooled actors wait.</summary>

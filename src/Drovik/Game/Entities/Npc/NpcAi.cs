@@ -5,7 +5,9 @@ using Drovik.Entities.Actor;
 using Kestrix;
 using Kestrix.Engine.Navigation;
 
-/// <summary>Wanders around a centre while on screen, and flees while held. Off screen it costs nothing a frame.</summary>
+/// <summary>
+/// Wanders around a centre while on screen, and flees while held. Off screen it costs nothing a frame.
+/// </summary>
 public sealed class NpcAi : IDisposable
 {
     private const float FleeDistance = 10;

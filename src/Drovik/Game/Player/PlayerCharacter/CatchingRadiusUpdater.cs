@@ -2,7 +2,9 @@ namespace Drovik.Player;
 
 using Kestrix.Systems.Attributes;
 
-/// <summary>Keeps the catching trigger and its ring on the ground as wide as the catching radius attribute says.</summary>
+/// <summary>
+/// Keeps the catching trigger and its ring on the ground as wide as the catching radius attribute says.
+/// </summary>
 public sealed class CatchingRadiusUpdater : Component
 {
     public Transform VisualRadius = null!;

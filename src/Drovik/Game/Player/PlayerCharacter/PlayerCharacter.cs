@@ -9,7 +9,9 @@ using Drovik.Persistence;
 using Kestrix;
 using Kestrix.Systems.Attributes;
 
-/// <summary>The creature: it grabs the NPCs in range that fit its cargo, drains them, and stows what they leave.</summary>
+/// <summary>
+/// The creature: it grabs the NPCs in range that fit its cargo, drains them, and stows what they leave.
+/// </summary>
 public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
 {
     /// <summary>Seconds for which a tentacle cannot grab after its NPC has died.</summary>

@@ -4,7 +4,9 @@ using Drovik.Core.Utils;
 using Kestrix.Engine.UI;
 using Kestrix.UI;
 
-/// <summary>Fills a gate's floating widget. Any piece may be absent, or destroyed since the creature walked off.</summary>
+/// <summary>
+/// Fills a gate's floating widget. Any piece may be absent, or destroyed since the creature walked off.
+/// </summary>
 public sealed class GateUIHandler
 {
     public const string RequiredLevelName = "[Text] Gate Required Level";

@@ -6,7 +6,9 @@ using Drovik.Structure.DeliveryPlace;
 using Drovik.Structure.ResourceFarm;
 using Drovik.Structure.WorldShop;
 
-/// <summary>The structures that the scene held at start-up, inactive ones included. Gates have their own service.</summary>
+/// <summary>
+/// The structures that the scene held at start-up, inactive ones included. Gates have their own service.
+/// </summary>
 public interface IStructureService : IDisposable
 {
     /// <summary>The creature has arrived at any of the delivery places. Bots deliver without it.</summary>

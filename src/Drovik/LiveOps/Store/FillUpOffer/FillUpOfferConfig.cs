@@ -4,7 +4,9 @@ using Drovik.Player.PlayerResources;
 
 public sealed class FillUpOfferConfig : ConfigAsset
 {
-    /// <summary>Of several missing resources, the earliest here is offered. One that is not listed goes first.</summary>
+    /// <summary>
+    /// Of several missing resources, the earliest here is offered. One that is not listed goes first.
+    /// </summary>
     public List<PlayerResourceConfig> ResourcePriority = [];
     public Dictionary<PlayerResourceConfig, List<PurchasesByLevelRange>> OffersByResource = [];
 }

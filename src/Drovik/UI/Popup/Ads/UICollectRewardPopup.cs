@@ -23,7 +23,9 @@ public sealed class UICollectRewardPopup : OneFramePopup
     private readonly Dictionary<Button, Action> purchases = [];
     private bool holdsReward;
 
-    /// <summary>Raised once. The reward is already earned, so closing the popup in any other way collects it too.</summary>
+    /// <summary>
+    /// Raised once. The reward is already earned, so closing the popup in any other way collects it too.
+    /// </summary>
     public event Action? OnClickCollectReward;
 
     public event Action<StoreItem>? OnClickBuyOffer;

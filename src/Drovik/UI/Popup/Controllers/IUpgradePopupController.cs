@@ -4,7 +4,9 @@ using Drovik.Player.PlayerResources;
 using Drovik.Player.PlayerUpgrades;
 using Kestrix.Systems.ScreenFlow;
 
-/// <summary>Opens the upgrades of an owner: one group for each of its ranks, and the key that its rank is kept by.</summary>
+/// <summary>
+/// Opens the upgrades of an owner: one group for each of its ranks, and the key that its rank is kept by.
+/// </summary>
 public interface IUpgradePopupController : IDisposable
 {
     /// <summary>The player asks for more of a resource that the popup's prices name.</summary>

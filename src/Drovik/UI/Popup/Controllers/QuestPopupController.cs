@@ -3,7 +3,9 @@ namespace Drovik.UI.Popup.Controllers;
 using Drovik.Quest;
 using Kestrix.Systems.ScreenFlow;
 
-/// <summary>Leads a quest from its giver to its reward. Closing the popup by its button shows the quest's targets.</summary>
+/// <summary>
+/// Leads a quest from its giver to its reward. Closing the popup by its button shows the quest's targets.
+/// </summary>
 public sealed class QuestPopupController : IQuestPopupController
 {
     private readonly PopupConfig questPopupConfig;

@@ -3,7 +3,9 @@ namespace Drovik.UI.Popup;
 using Drovik.UI.Components;
 using Kestrix.Engine.UI;
 
-/// <summary>The popup of an offer that runs out. It only shows the time: ending the offer is up to its service.</summary>
+/// <summary>
+/// The popup of an offer that runs out. It only shows the time: ending the offer is up to its service.
+/// </summary>
 public abstract class UIExpiringOfferPopup : OneFramePopup
 {
     public Label timeRemainingText = null!;

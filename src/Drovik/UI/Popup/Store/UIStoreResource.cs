@@ -67,7 +67,9 @@ public sealed class UIStoreResource : Component
         }
     }
 
-    /// <summary>Starts the next wait. Harmless on a row that is paid otherwise, since that depends on the tier.</summary>
+    /// <summary>
+    /// Starts the next wait. Harmless on a row that is paid otherwise, since that depends on the tier.
+    /// </summary>
     public void OnCollectButtonClicked()
     {
         if (!isTimeBasedPurchase && currentConfig?.Payment == PaymentType.Time && timeService is not null)
