@@ -2,7 +2,9 @@ namespace Drovik.Tests;
 
 using Drovik.Persistence;
 
-/// <summary>The real game on a data folder of its own. An error in its log that the test does not claim fails the test.</summary>
+/// <summary>
+/// The real game on a data folder of its own. An error in its log that the test does not claim fails the test.
+/// </summary>
 /// <remarks>Start it inside the test method, for the reason that <see cref="TestEngine"/> gives.</remarks>
 public sealed class TestGame : HeadlessGame
 {
@@ -21,11 +23,6 @@ public sealed class TestGame : HeadlessGame
 
     public TestLog Log { get; } = new();
 
-    public string SavePath => folder.File("save.json");
-
-    /// <summary>The save record as it is on the disk.</summary>
-    public GamePersistence Saved => SaveDocument.Read(File.ReadAllText(SavePath));
-
     /// <summary>Boots the game.</summary>
     /// <param name="save">Fills in a save game to start from.</param>
     /// <param name="prepare">Runs at <see cref="HeadlessGame.Preparing"/>, in this run and after each restart.</param>
@@ -36,7 +33,7 @@ public sealed class TestGame : HeadlessGame
         {
             var record = new GamePersistence();
             save(record);
-            File.WriteAllText(game.SavePath, SaveDocument.Write(record, isIndented: true));
+            SaveFile.Write(game.DataFolder, record);
         }
 
         game.Preparing += () => prepare?.Invoke(game);

@@ -18,7 +18,6 @@ public sealed class ListingTests
 
         var listed = game.Asset<InitStepListingConfig>("Startup").Configs;
 
-        Assert.Equal(32, listed.Count);
         Assert.Equal(kinds.Select(kind => kind.Name).Order(), listed.Select(step => step.GetType().Name).Order());
     }
 

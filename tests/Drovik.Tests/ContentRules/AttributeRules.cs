@@ -41,9 +41,3 @@ public sealed class AttributeRules : ContentRule
     private static bool IsWholeFlat(UpgradeProgression step) =>
         step is { Flat: > 0, Factor: 0 } && float.IsInteger(step.Flat);
 }
-
-internal static class AuthoredAttributes
-{
-    public static float ValueOf(this EntityConfig entity, AttributeNames name) =>
-        entity.AttributeSystem.Attributes.Single(attribute => attribute.Config?.AssetName == $"{name}").Value;
-}

@@ -1,5 +1,6 @@
 namespace Drovik.Tests.Interface;
 
+using Drovik.Core;
 using Drovik.Player;
 using Drovik.Player.PlayerResources;
 using Drovik.Tutorial;
@@ -7,7 +8,6 @@ using Drovik.UI.Components;
 using Drovik.UI.Popup;
 using Drovik.UI.Screen;
 using Kestrix.Engine.UI;
-using static Looking;
 
 public sealed class HudTests
 {
@@ -27,7 +27,7 @@ public sealed class HudTests
         Assert.False(Canvases.HideWorld);
         Assert.Contains(fills, fill => fill is > 0.2f and < 0.8f);
         Assert.Equal(1, loading.LoadingBar.FillAmount);
-        Assert.Equal([$"0/{game.Player.GetLevelXpValues().LevelSpan}"], TextsOf(game.Hud.XpBar));
+        Assert.Equal([$"0/{game.Player.GetLevelXpValues().LevelSpan}"], game.Hud.XpBar.ShownTexts);
     }
 
     [Fact]
@@ -69,12 +69,12 @@ public sealed class HudTests
         game.Give(PlayerResourceName.MeatKey, 1000);
         game.Give(PlayerResourceName.MeatKey, 500);
         game.Player.SetInfiniteResource(game.Resource(PlayerResourceName.EggKey));
-        Assert.DoesNotContain("1.5K", TextsOf(hud));
+        Assert.DoesNotContain("1.5K", hud.ShownTexts);
 
         game.Click(hud.InventoryButton);
 
-        Assert.Contains("1.5K", TextsOf(hud));
-        Assert.Contains("∞", TextsOf(hud));
+        Assert.Contains("1.5K", hud.ShownTexts);
+        Assert.Contains("∞", hud.ShownTexts);
         Assert.DoesNotContain(
             hud.InventoryListing.Listing,
             row => row.CurrentResource == game.Resource(PlayerResourceName.RedMeat)
@@ -86,7 +86,7 @@ public sealed class HudTests
     public void A_delivery_sends_at_most_ten_icons_of_each_resource_flying()
     {
         using var game = TestGame.Start();
-        var load = new Core.CargoContainer(1);
+        var load = new CargoContainer(1);
         load.Inventory.Add(game.Resource(PlayerResourceName.RedMeat), 3.7f);
         load.Inventory.Add(game.Resource(PlayerResourceName.BlueEgg), 25);
         var (pieces, before) = (game.Hud.Transform.Children, game.Hud.Transform.Children.Count);
@@ -142,7 +142,7 @@ public sealed class HudTests
 
         button.Show(game.Resource(PlayerResourceName.RedMeat), 1200, duration: 3);
         game.Run(1.5);
-        Assert.Equal(["1.2K", "2s"], TextsOf(button));
+        Assert.Equal(["1.2K", "2s"], button.ShownTexts);
         Assert.Equal(0.5f, button.TimeBar.FillAmount, 0.02f);
 
         game.Run(1.6);

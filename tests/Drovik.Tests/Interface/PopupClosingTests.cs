@@ -28,10 +28,10 @@ public sealed class PopupClosingTests
         {
             ScreenFlow.Instance?.SendTrigger(name, enqueue: true);
             game.Settle();
-            close(Assert.IsAssignableFrom<PopupBase>(TopPopup));
+            close(Assert.IsAssignableFrom<PopupBase>(game.TopPopup));
             game.Step(5);
 
-            Assert.Null(TopPopup);
+            Assert.Null(game.TopPopup);
             if (complains)
             {
                 game.Log.Expect(LogLevel.Error, "Show method received incorrect argument format.");

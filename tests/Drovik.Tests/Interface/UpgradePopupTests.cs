@@ -98,6 +98,8 @@ public sealed class UpgradePopupTests
             game.Click(button);
             Assert.Empty(Scene.FindAll<Label>().Where(label => label.IsClipped).Select(label => label.Text));
         }
+
+        Assert.All(popup.UpgradeListing.Listing, row => Assert.True(row.Info.IsAtMaxLevel));
     }
 
     private static TestGame StartRich(float amount = 100_000)

@@ -1,10 +1,9 @@
 namespace Drovik.Tests.LiveOps;
 
 using Drovik.Ads;
-using Drovik.Player.PlayerResources;
+using Drovik.Tests.Shop;
 using Drovik.UI.Popup;
 using Kestrix.Sandbox;
-using Kestrix.Systems.ScreenFlow;
 using static Drovik.Player.PlayerResources.PlayerResourceName;
 
 public sealed class AdOfferTests
@@ -44,7 +43,7 @@ public sealed class AdOfferTests
     public void A_skip_costs_one_key_and_earns_the_offer_that_was_shown_whatever_is_picked_next()
     {
         using var game = Start();
-        game.Player.Add(game.Resource(MeatKey), 2);
+        game.Give(MeatKey, 2);
         var offer = OpenOffer(game);
         game.Record.PlayerStats[RedMeat] = 1e6f;
 
@@ -74,7 +73,7 @@ public sealed class AdOfferTests
         game.Sandbox.Ads.Fault = Fault.None;
 
         NextOffer(game);
-        Assert.Null(ScreenFlow.Instance?.CurrentPopupInstance);
+        Assert.Null(game.TopPopup);
         game.AssertHoldsOnly(null);
     }
 
@@ -106,17 +105,7 @@ public sealed class AdOfferTests
         {
             game.Sandbox.Ads.Fault = fault;
             game.Asset<AdOfferServiceInitStep>("AdOfferStep").RedMeatOfferPercentage = 10;
-            var config = game.Asset<AdOfferServiceConfig>("AdOffers");
-            config.OfferInterval = Interval;
-            config.AdOffers =
-            [
-                new()
-                {
-                    Level = 1,
-                    ResourceConfig = game.Asset<PlayerResourceConfig>("RedMeat"),
-                    Amount = Floor,
-                },
-            ];
+            game.OfferMeatForAds(Floor, Interval);
         });
 
     private static AdOfferEventArgs NextOffer(TestGame game)

@@ -54,7 +54,7 @@ public sealed class AnalyticsTests
         ScreenFlow.Instance?.SendTrigger("Settings");
         game.AwaitNavigation();
         Assert.Equal("Settings", Properties(game)["CurrentPopup"]);
-        game.RunUntil(() => ScreenFlow.Instance?.PopupStackCount == 0, play: game.PressBack);
+        game.ClosePopups();
         quests.AcceptQuest(quest);
         game.HuntUntil(
             () => game.Record.Player.ActiveQuests is [{ IsCompleted: true }],
@@ -72,7 +72,7 @@ public sealed class AnalyticsTests
                 """QuestAccepted {"QuestName":"Quest1Config"}""",
                 """QuestCompleted {"QuestName":"Quest1Config"}""",
                 """QuestCollected {"QuestName":"Quest1Config"}""",
-                $$"""ResourceFarmCollected {"ResourceFarmName":"{{farm.Actor.Config.AssetName}}","ResourceFarmEntityId":"MeatFarm"}""",
+                """ResourceFarmCollected {"ResourceFarmName":"MeatFarm","ResourceFarmEntityId":"MeatFarm"}""",
             },
             Events(game).ToHashSet()
         );

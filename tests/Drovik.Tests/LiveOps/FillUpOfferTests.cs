@@ -34,7 +34,7 @@ public sealed class FillUpOfferTests
     {
         using var game = TestGame.Start();
         var refill = game.Service<IFillUpOfferService>().GetOfferFor(game.Resource(RedMeat), 1)[0];
-        game.Player.Add(game.Resource(GreenGem), refill.PaymentAmount);
+        game.Give(GreenGem, refill.PaymentAmount);
 
         for (var attempt = 0; attempt < 2; attempt++)
         {

@@ -151,7 +151,7 @@ public sealed class PurchasingTests
 
         purchasing.Purchase(PurchaseItem.MeatKeysInfinite);
 
-        Assert.Contains("Already owned", Interface.Looking.TextsOf(game.Sheet));
+        Assert.Contains("Already owned", game.Sheet.ShownTexts);
         Assert.False(game.Sheet.BuyButton.CanInteract);
         game.Click(game.Sheet.CancelButton);
         game.Step(3);

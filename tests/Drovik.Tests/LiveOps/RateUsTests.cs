@@ -12,7 +12,7 @@ public sealed class RateUsTests
     [Fact]
     public void Each_no_lengthens_the_wait_of_the_next_run_and_a_yes_ends_the_asking()
     {
-        using var game = Scenario.Deserted(prepare: game => game.Asset<RateUsConfig>("RateUs").Interval = 3);
+        using var game = Scenario.Deserted();
 
         Answer(game, afterMinutes: 3, isYes: false);
         Assert.Equal(5, game.Saved.RequestAppReviewInterval);

@@ -1,10 +1,9 @@
 namespace Drovik.Tests.LiveOps;
 
 using Drovik.Player.PlayerPowerUps;
-using Drovik.Store;
+using Drovik.Tests.Shop;
 using Drovik.UI.Popup;
 using Drovik.UI.Popup.Controllers;
-using Kestrix.Systems.ScreenFlow;
 using static Drovik.Player.PlayerResources.PlayerResourceName;
 
 public sealed class StoreControllerTests
@@ -17,7 +16,7 @@ public sealed class StoreControllerTests
     {
         using var game = TestGame.Start(save => save.Player.Inventory[GreenGem] = 500);
         game.ReachLevel(level);
-        var row = RowOf(game, tier, StoreItem.Meat2);
+        var row = game.Row(StoreItem.Meat2, tier);
 
         game.Service<IStoreController>().OnStorePurchase(StoreItem.Meat2);
 
@@ -31,7 +30,7 @@ public sealed class StoreControllerTests
     public void A_free_row_can_be_collected_again_only_after_its_wait_which_a_restart_does_not_cut_short()
     {
         using var game = TestGame.Start();
-        var row = RowOf(game, 1, StoreItem.Meat1);
+        var row = game.Row(StoreItem.Meat1);
         var wait = TimeSpan.FromSeconds(row.PaymentAmount);
 
         foreach (var (share, collections) in new[] { (0.9, 1), (0.2, 1), (0, 2) })
@@ -56,11 +55,11 @@ public sealed class StoreControllerTests
         );
         var cost = game.Asset<PowerUpConfig>("AttackPowerUp").LevelInfos[0].Costs[0];
         cost.Resources[game.Resource(RedMeat)] = 10;
-        var gems = (isFromPanel ? cost : RowOf(game, 1, StoreItem.BonusAttack)).PaymentAmount;
+        var gems = (isFromPanel ? cost : game.Row(StoreItem.BonusAttack)).PaymentAmount;
 
         if (isFromPanel)
         {
-            game.Click(OpenStore(game).BonusAttackPowerUpUI.LevelUpButton);
+            game.Click(game.OpenStore().BonusAttackPowerUpUI.LevelUpButton);
         }
         else
         {
@@ -81,7 +80,7 @@ public sealed class StoreControllerTests
     public void The_back_key_cancels_the_payment_and_leaves_the_store_open()
     {
         using var game = TestGame.Start();
-        var store = OpenStore(game);
+        var store = game.OpenStore();
         store.Buy(nameof(StoreItem.SmallBundle));
         game.Step();
 
@@ -97,23 +96,13 @@ public sealed class StoreControllerTests
     public void The_store_follows_the_inventory_until_it_is_closed()
     {
         using var game = TestGame.Start();
-        var gems = OpenStore(game).GreenGemDisplay.ResourceAmountText;
+        var gems = game.OpenStore().GreenGemDisplay.ResourceAmountText;
 
-        game.Player.Add(game.Resource(GreenGem), 7);
+        game.Give(GreenGem, 7);
         game.PressBack();
         game.AwaitNavigation();
-        game.Player.Add(game.Resource(GreenGem), 1);
+        game.Give(GreenGem, 1);
 
         Assert.Equal("7", gems.Text);
-    }
-
-    private static PurchaseConfig RowOf(TestGame game, int tier, StoreItem item) =>
-        game.Asset<StoreControllerInitStep>("StoreStep").StoreConfig[tier].Single(row => row.StoreItem == item);
-
-    private static UIStorePopup OpenStore(TestGame game)
-    {
-        game.AwaitNavigation();
-        game.Service<IStoreController>().OpenPopupFor(game.Asset<PopupConfig>("Store"));
-        return game.AwaitPopup<UIStorePopup>();
     }
 }

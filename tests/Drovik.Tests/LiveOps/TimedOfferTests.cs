@@ -2,7 +2,6 @@ namespace Drovik.Tests.LiveOps;
 
 using Drovik.Store;
 using Drovik.Store.TimedOffer;
-using Kestrix.Systems.ScreenFlow;
 
 public sealed class TimedOfferTests
 {
@@ -24,7 +23,7 @@ public sealed class TimedOfferTests
         game.ReachLevel(3);
         game.AwaitNavigation();
         var today = Assert.Single(announced);
-        Assert.Null(ScreenFlow.Instance?.CurrentPopupInstance);
+        Assert.Null(game.TopPopup);
         Assert.InRange(today.TimeInSeconds, 12 * 3600 - 10, 12 * 3600);
 
         offers.BuyCurrentOffer(PurchaseOf(today.Config, 3));

@@ -19,7 +19,7 @@ public sealed class FarmTests
         Assert.Null(game.WidgetOver(farm.Actor));
 
         game.JumpTo(game.HomeNest.Position);
-        game.Player.AddXp(Scenario.XpFor(FarmLevel) - game.Player.TotalXp);
+        game.ReachLevel(FarmLevel);
         game.Run(6.5);
         Assert.Equal(farm.Income / 10, farm.CurrentCapacity, 0.01);
 

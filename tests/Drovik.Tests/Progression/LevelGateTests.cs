@@ -18,7 +18,7 @@ public sealed class LevelGateTests
         Assert.True(Pathfinder.FindRoute(gate.Beyond(-5), gate.Beyond(5))!.Shortfall > 0);
         Assert.Contains("Required Level 3", game.TextsOver(gate));
 
-        game.Player.AddXp(Scenario.XpFor(3) - game.Player.TotalXp);
+        game.ReachLevel(3);
         game.Hold(Vector2.UnitX, seconds: 1.8);
         Assert.Equal((CameraState.Gate, gate.Camera), (game.Camera.State, game.Camera.CameraBrain.LiveCamera));
         Assert.False(gate.HasBehindIt(game.Creature.Actor.Position));
@@ -47,7 +47,7 @@ public sealed class LevelGateTests
         var openBefore = CountOpen();
         var start = Time.Elapsed;
 
-        game.Player.AddXp(Scenario.XpFor(level) - game.Player.TotalXp);
+        game.ReachLevel(level);
         game.RunUntil(() => game.Creature.CanMove);
 
         Assert.Equal(4 * gates, Time.Elapsed - start, 0.1);

@@ -17,6 +17,7 @@ public sealed class QuestTests
         using var game = TestGame.Start();
         game.Run(5);
         Quests(game).AcceptQuest(Errand);
+        Assert.NotEmpty(Marked(game));
         Assert.Equal(Targets(game), Marked(game));
         game.HuntUntil(() => game.Player.TotalXp > 0, isWanted: npc => npc.NpcConfig.AssetName == "Picnicker");
         Assert.Equal(0, Objective(game).CurrentAmount);
@@ -76,7 +77,7 @@ public sealed class QuestTests
         Assert.False(giver.QuestMark.IsActive);
 
         game.JumpTo(game.HomeNest.Position);
-        game.Player.AddXp(Scenario.XpFor(2));
+        game.ReachLevel(2);
         game.JumpTo(giver.Position - 3 * Vector3.UnitZ);
         game.Click(game.WidgetOver(giver)!);
         game.RunUntil(() => Quests(game).TryGetActiveQuestFor(Errand, out _));

@@ -5,6 +5,7 @@ using Drovik.Persistence;
 using Drovik.Player;
 using Drovik.Structure.Area;
 using Drovik.Structure.Gate;
+using Drovik.Tests.Progression;
 using Kestrix.Engine.Physics;
 using Kestrix.Engine.UI;
 
@@ -119,7 +120,7 @@ public sealed class SaveGameTests
     [Fact]
     public void A_creature_saved_in_an_open_gateway_is_found_there()
     {
-        using var game = Progression.Scenario.Deserted(level: 3);
+        using var game = Scenario.Deserted(level: 3);
         game.WalkTo(game.Structure<GateActor>("HarbourGate"), within: 0.3f);
         var position = game.Creature.Actor.Position;
 
@@ -179,6 +180,6 @@ public sealed class SaveGameTests
     private static void Boot(TestGame game)
     {
         game.Launch();
-        game.RunUntil(() => GameInitialization.Instance!.IsInitialized, double.PositiveInfinity);
+        game.RunUntil(() => HeadlessGame.IsBooted, double.PositiveInfinity);
     }
 }

@@ -1,11 +1,8 @@
 namespace Drovik.Tests.Shop;
 
-using Drovik.Ads;
 using Drovik.Core.Chronos;
 using Drovik.Player.PlayerResources;
 using Drovik.Store;
-using Drovik.Tests.Interface;
-using Drovik.Tests.LiveOps;
 using Drovik.UI.Popup;
 using Drovik.UI.Popup.Controllers;
 using Kestrix.Sandbox;
@@ -39,7 +36,7 @@ public sealed class AdPopupTests
 
         game.Step(10);
 
-        Assert.Null(TopPopup);
+        Assert.Null(game.TopPopup);
         Assert.Equal((1, Reward), (collections, game.Amount(PlayerResourceName.RedMeat)));
     }
 
@@ -113,24 +110,7 @@ public sealed class AdPopupTests
 
     private static TestGame OfferedMeat(int keys, out UIAdOfferPopup popup)
     {
-        var game = Customer(
-            gems: 1000,
-            prepare: game =>
-            {
-                var ads = game.Asset<AdOfferServiceInitStep>("AdOfferStep").Config;
-                var meat = game.Asset<PlayerResourceConfig>("RedMeat");
-                ads.AdOffers =
-                [
-                    new()
-                    {
-                        Level = 1,
-                        ResourceConfig = meat,
-                        Amount = Reward,
-                    },
-                ];
-                ads.OfferInterval = 2;
-            }
-        );
+        var game = Customer(gems: 1000, prepare: game => game.OfferMeatForAds(Reward, interval: 2));
         game.Give(PlayerResourceName.MeatKey, keys);
         game.Run(3);
         popup = game.OpenBy<UIAdOfferPopup>(game.Hud.AdOfferButton.OpenOffer);

@@ -6,8 +6,6 @@ using Drovik.Store;
 using Drovik.Store.FillUpOffer;
 using Drovik.Store.TimedOffer;
 using Drovik.Store.UniqueOffer;
-using Drovik.Tests.Interface;
-using Drovik.Tests.LiveOps;
 using Drovik.UI.Popup;
 using Drovik.UI.Popup.Controllers;
 using Kestrix.Engine.Content;
@@ -35,7 +33,7 @@ public sealed class OfferPopupTests
 
             game.Buy(purchases[choice], () => game.Click(BuyButtonsOf(popup)[choice]));
 
-            Assert.Null(TopPopup);
+            Assert.Null(game.TopPopup);
             unsold.Remove(purchases[choice].IAPItem);
             game.AssertHoldingsSurviveRestart(after: TimeSpan.FromDays(1));
         }
@@ -84,10 +82,10 @@ public sealed class OfferPopupTests
             // Announces the other offer again, or ends it again.
             game.Player.AddXp(1);
             game.Step(5);
-            Assert.Same(popup, TopPopup);
+            Assert.Same(popup, game.TopPopup);
 
             game.Buy(offer.GetOfferPurchaseConfigsForLevel(1), () => game.Click(popup.timedOfferSlot.buyButton));
-            Assert.Null(TopPopup);
+            Assert.Null(game.TopPopup);
         }
 
         game.AssertHoldingsSurviveRestart();
@@ -145,7 +143,7 @@ public sealed class OfferPopupTests
                 );
 
                 game.Buy(purchase, () => game.Click(row.BuyButton));
-                Assert.Null(TopPopup);
+                Assert.Null(game.TopPopup);
             }
         }
 

@@ -1,21 +1,16 @@
 namespace Drovik.Tests.Shop;
 
+using Drovik.Ads;
 using Drovik.Player;
 using Drovik.Player.PlayerResources;
 using Drovik.Store;
 using Drovik.Store.UniqueOffer;
-using Drovik.Tests.Interface;
-using Drovik.Tests.LiveOps;
 using Drovik.UI.Popup;
 using Drovik.UI.Popup.Controllers;
-using Kestrix.Engine.UI;
-using Kestrix.Systems.ScreenFlow;
 
 /// <summary>Goes shopping as a player does: by pointer, from the HUD.</summary>
 internal static class Shopping
 {
-    public static PopupBase? TopPopup => ScreenFlow.Instance?.CurrentPopupInstance;
-
     /// <summary>A player past the tutorial, who owns nothing but gems.</summary>
     public static TestGame Customer(int level = 1, float gems = 0, Action<TestGame>? prepare = null) =>
         TestGame.Start(
@@ -38,27 +33,29 @@ internal static class Shopping
             }
         );
 
-    extension(Component view)
-    {
-        public Button ButtonNamed(string name) =>
-            Assert.Single(
-                view.SceneObject.GetAllInChildren<Button>(includeInactive: true),
-                button => button.SceneObject.Name == name
-            );
-
-        public Button ButtonSaying(string text) =>
-            Assert.Single(
-                view.SceneObject.GetAllInChildren<Button>(),
-                button => button.SceneObject.GetInChildren<Label>()?.Text == text
-            );
-    }
-
     extension(TestGame game)
     {
         public List<PurchaseConfig> Tier(int level) =>
             game.Asset<StoreControllerInitStep>("StoreStep").StoreConfig[level];
 
-        public PurchaseConfig Row(StoreItem item) => game.Tier(1).First(row => row.StoreItem == item);
+        public PurchaseConfig Row(StoreItem item, int tier = 1) => game.Tier(tier).Single(row => row.StoreItem == item);
+
+        /// <summary>Makes red meat the only reward for ads, at every level. For use before the boot.</summary>
+        public void OfferMeatForAds(int amount, float interval)
+        {
+            var ads = game.Asset<AdOfferServiceConfig>("AdOffers");
+            var meat = game.Asset<PlayerResourceConfig>("RedMeat");
+            ads.OfferInterval = interval;
+            ads.AdOffers =
+            [
+                new()
+                {
+                    Level = 1,
+                    ResourceConfig = meat,
+                    Amount = amount,
+                },
+            ];
+        }
 
         public UIStorePopup OpenStore()
         {
@@ -84,49 +81,6 @@ internal static class Shopping
             }
 
             game.Click(button);
-        }
-
-        public Dictionary<PlayerResourceName, float> Holdings() =>
-            Enum.GetValues<PlayerResourceName>().ToDictionary(name => name, game.Amount);
-
-        /// <summary>What the player would hold after paying for the purchase and getting it once.</summary>
-        public Dictionary<PlayerResourceName, float> HoldingsWith(PurchaseConfig purchase)
-        {
-            var holdings = game.Holdings();
-            foreach (var (resource, amount) in purchase.Resources)
-            {
-                holdings[Enum.Parse<PlayerResourceName>(resource.AssetName)] += purchase.IsInfiniteResourcePurchase
-                    ? float.PositiveInfinity
-                    : amount;
-            }
-
-            if (purchase.Payment == PurchaseConfig.PaymentType.GreenGem)
-            {
-                holdings[PlayerResourceName.GreenGem] -= purchase.PaymentAmount;
-            }
-
-            return holdings;
-        }
-
-        /// <summary>Presses, pays if money is asked for, and checks that the purchase was granted exactly once.</summary>
-        public void Buy(PurchaseConfig purchase, Action press)
-        {
-            var expected = game.HoldingsWith(purchase);
-            press();
-            if (purchase.Payment == PurchaseConfig.PaymentType.IAP)
-            {
-                game.ConfirmPayment();
-            }
-
-            game.Step(10);
-            Assert.Equal(expected, game.Holdings());
-        }
-
-        public void AssertHoldingsSurviveRestart(TimeSpan after = default)
-        {
-            var holdings = game.Holdings();
-            game.Restart(after);
-            Assert.Equal(holdings, game.Holdings());
         }
     }
 }

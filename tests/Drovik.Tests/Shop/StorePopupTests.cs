@@ -4,8 +4,6 @@ using Drovik.Core;
 using Drovik.Core.Utils;
 using Drovik.Player.PlayerResources;
 using Drovik.Store;
-using Drovik.Tests.Interface;
-using Drovik.Tests.LiveOps;
 using Drovik.UI.Popup;
 using Drovik.UI.Popup.Controllers;
 using Kestrix.Engine.Localization;
@@ -98,7 +96,7 @@ public sealed class StorePopupTests
         game.Step(10);
 
         game.AssertHoldsOnly(null);
-        Assert.Same(store, TopPopup);
+        Assert.Same(store, game.TopPopup);
     }
 
     [Fact]

@@ -132,7 +132,8 @@ public sealed class ScreenTransitionTests
         ui.Open("X");
         ui.Engine.Log.Expect(
             LogLevel.Error,
-            "[ScreenFlow:ScreenTransitTo()] -> System.String doesn't have any component that inherits from ScreenBase class"
+            "[ScreenFlow:ScreenTransitTo()] -> System.String "
+                + "doesn't have any component that inherits from ScreenBase class"
         );
         Assert.Same(a, ui.Flow.CurrentScreenConfig);
 

@@ -28,6 +28,6 @@ internal static class LateSave
             player.PowerUps[powerUp.PowerUpName] = powerUp.LevelInfos.Count;
         }
 
-        File.WriteAllText(Path.Combine(dataFolder, "save.json"), SaveDocument.Write(record, isIndented: true));
+        SaveFile.Write(dataFolder, record);
     }
 }

@@ -43,14 +43,14 @@ internal sealed class MeasuredGame : HeadlessGame
     /// <summary>Walks to a district, and hunts and delivers there for a while.</summary>
     public void HuntAround(DeliveryPlaceActor nest, double seconds)
     {
-        var hands = new Hands(this);
-        hands.WalkTo(nest.Position);
+        var legs = new Legs(this, new Hands(this));
+        legs.WalkTo(nest.Position);
         var endsAt = Time.Elapsed + seconds;
         while (Time.Elapsed < endsAt)
         {
-            if (hands.Hunt(npc => npc.Actor is { } actor && NestNear(actor.Position) == nest, IsOver))
+            if (legs.Hunt(npc => npc.Actor is { } actor && NestNear(actor.Position) == nest, IsOver))
             {
-                hands.Unload();
+                legs.Unload();
             }
         }
 

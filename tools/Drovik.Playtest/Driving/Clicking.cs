@@ -11,7 +11,7 @@ public static class Clicking
         public void Click(Component element) => game.Click(element.SceneObject);
 
         /// <summary>Scrolls the element into view, and presses and lifts the pointer on its middle.</summary>
-        /// <exception cref="PlaytestException">A player could not click it: it is hidden, covered or off screen.</exception>
+        /// <exception cref="PlaytestException">It is hidden, covered or off screen.</exception>
         public void Click(SceneObject element)
         {
             element.GetInParents<ScrollView>()?.Reveal(element.Layout);
@@ -20,7 +20,7 @@ public static class Clicking
         }
 
         /// <summary>Clicks the element where it is now, without scrolling.</summary>
-        /// <exception cref="PlaytestException">A player could not click it.</exception>
+        /// <exception cref="PlaytestException">It is hidden, covered or off screen.</exception>
         public void ClickInPlace(SceneObject element)
         {
             var middle = element.Layout.DisplayRect.Center;

@@ -2,7 +2,9 @@ namespace Drovik.Playtest;
 
 using Kestrix.Desktop.Hosting;
 
-/// <summary>A real window onto a stepped game. Only the frames that are asked for are drawn, and it takes no input.</summary>
+/// <summary>
+/// A real window onto a stepped game. Only the frames that are asked for are drawn, and it takes no input.
+/// </summary>
 /// <remarks>Open it after the game's launch, and close it before the run ends.</remarks>
 internal sealed class GameMonitor : IDisposable
 {

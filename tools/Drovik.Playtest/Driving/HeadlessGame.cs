@@ -34,6 +34,8 @@ public class HeadlessGame(string dataFolder, int seed = 1) : IDisposable
 
     public GameEngine Engine => engine ?? throw new InvalidOperationException("The game is not running.");
 
+    public static bool IsBooted => GameInitialization.Instance is { IsInitialized: true };
+
     /// <summary>Starts a run and opens the scene, without stepping a frame.</summary>
     public void Launch()
     {
@@ -56,7 +58,7 @@ public class HeadlessGame(string dataFolder, int seed = 1) : IDisposable
     public void Boot()
     {
         Launch();
-        RunUntil(() => GameInitialization.Instance is { IsInitialized: true }, withinSeconds: 60);
+        RunUntil(() => IsBooted, withinSeconds: 60);
     }
 
     public void Step(int frames = 1)

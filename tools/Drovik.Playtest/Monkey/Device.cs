@@ -2,7 +2,9 @@ namespace Drovik.Playtest.Monkey;
 
 using Drovik.Playtest.Monkey.Invariants;
 
-/// <summary>What a device does to a game: interrupts it, starves it, resets its clock, closes it and kills it.</summary>
+/// <summary>
+/// What a device does to a game: interrupts it, starves it, resets its clock, closes it and kills it.
+/// </summary>
 internal sealed class Device(HeadlessGame game, Dice dice, Watch watch)
 {
     private const int FramesOfEarlyBoot = 12;

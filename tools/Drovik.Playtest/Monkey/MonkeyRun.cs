@@ -6,7 +6,9 @@ using Drovik.Persistence;
 using Drovik.Playtest.Monkey.Invariants;
 using Kestrix;
 
-/// <summary>One seed's play: antic after antic, each picked by weight, with the invariants watched in every frame.</summary>
+/// <summary>
+/// One seed's play: antic after antic, each picked by weight, with the invariants watched in every frame.
+/// </summary>
 public sealed class MonkeyRun : IDisposable
 {
     private readonly ScratchFolder folder = new();
@@ -97,7 +99,7 @@ public sealed class MonkeyRun : IDisposable
     public string Fingerprint()
     {
         // The user's identifier is made afresh by each installation.
-        var lines = File.ReadLines(game.SaveFile)
+        var lines = File.ReadLines(game.SavePath)
             .Where(line => !line.Contains(nameof(GamePersistence.AnalyticsUserId)));
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(lines)));
         return Convert.ToHexStringLower(hash.AsSpan(0, 4));
@@ -123,7 +125,7 @@ public sealed class MonkeyRun : IDisposable
     private void WriteFirstSave()
     {
         game.Preparing -= WriteFirstSave;
-        File.WriteAllText(game.SaveFile, SaveDocument.Write(RandomSave.Roll(dice), isIndented: true));
+        SaveFile.Write(game.DataFolder, RandomSave.Roll(dice));
     }
 
     private sealed record Habit(string Name, float Weight, Action Perform) : IRandomWeight;

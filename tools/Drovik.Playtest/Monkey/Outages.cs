@@ -32,7 +32,9 @@ internal sealed class Outages
         game.Preparing += PrepareRun;
     }
 
-    /// <summary>A failure may be reported long after the service has recovered, so this holds until the next start.</summary>
+    /// <summary>
+    /// A failure may be reported long after the service has recovered, so this holds until the next start.
+    /// </summary>
     public bool HasTroubled(OutsideService service) => troubledInThisRun.Contains(service);
 
     public void Change()

@@ -17,13 +17,15 @@ public sealed class Autoplayer
     public Autoplayer(HeadlessGame game)
     {
         var hands = new Hands(game);
+        var legs = new Legs(game, hands);
+        var shopping = new GoShopping(game, hands, legs);
         errands =
         [
-            new FollowTutorial(game, hands),
-            new VisitQuestGiver(game, hands),
-            new GoShopping(game, hands),
-            new RaidGarden(game, hands),
-            new GoHunting(game, hands),
+            new FollowTutorial(game, legs, shopping),
+            new VisitQuestGiver(game, hands, legs),
+            shopping,
+            new RaidGarden(game, hands, legs),
+            new GoHunting(game, legs),
         ];
     }
 

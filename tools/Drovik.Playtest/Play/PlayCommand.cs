@@ -27,20 +27,8 @@ public static class PlayCommand
         using var folder = new ScratchFolder();
         using var game = new HeadlessGame(folder.Path, seed);
 
-        var errors = 0;
-        void ReportError(string message)
-        {
-            errors++;
-            progress.Print($"{Milestone.Clock(Time.Elapsed)}  {message}");
-        }
-
-        game.Logged += entry =>
-        {
-            if (entry.Level >= LogLevel.Error)
-            {
-                ReportError($"{entry.Text}\n{entry.StackTrace}");
-            }
-        };
+        var errors = new ErrorTally(message => progress.Print($"{Milestone.Clock(Time.Elapsed)}  {message}"));
+        game.Logged += errors.Note;
         game.Boot();
 
         var pacing = new Pacing(game);
@@ -63,9 +51,9 @@ public static class PlayCommand
         }
         catch (PlaytestException stuck)
         {
-            ReportError($"Stuck at {game.Creature.Actor.Position}. {stuck.Message}");
+            errors.Report($"Stuck at {game.Creature.Actor.Position}. {stuck.Message}");
         }
 
-        return [.. pacing.Figures, Figure.AtMost("errors", errors, 0)];
+        return [.. pacing.Figures, errors.Figure];
     }
 }

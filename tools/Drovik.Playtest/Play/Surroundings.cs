@@ -4,8 +4,6 @@ using Drovik.Core.Spawner;
 using Drovik.Entities.Npc;
 using Drovik.Structure.Gate;
 using Drovik.Structure.Registry;
-using Kestrix.Engine.UI;
-using Kestrix.UI;
 
 /// <summary>What a player knows of the island.</summary>
 public static class Surroundings
@@ -22,11 +20,5 @@ public static class Surroundings
                 .Distinct();
 
         public IEnumerable<Gate> Gates => Scene.FindAll<GateActor>().Select(actor => actor.Gate).OfType<Gate>();
-
-        public Button? ButtonOver(Component structure) =>
-            Scene
-                .FindAll<UIFollowTransform>()
-                .Find(widget => widget.Target == structure.Transform)
-                ?.SceneObject.GetInChildren<Button>();
     }
 }

@@ -1,6 +1,8 @@
 namespace Drovik.Playtest.Reporting;
 
-/// <summary>One line of the terminal that says how far a command has got. Nothing is written to a file or a pipe.</summary>
+/// <summary>
+/// One line of the terminal that says how far a command has got. Nothing is written to a file or a pipe.
+/// </summary>
 public sealed class ProgressLine : IDisposable
 {
     private const string ClearLine = "\r\e[K";

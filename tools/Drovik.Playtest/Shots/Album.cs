@@ -7,8 +7,9 @@ internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
 {
     private readonly List<Blemish> blemishes = [];
     private int pictures;
-    private int errors;
     private (int Triangles, string Picture) busiest = (0, "");
+
+    public ErrorTally Errors { get; } = new(progress.Print);
 
     public List<Figure> Figures =>
         [
@@ -17,7 +18,7 @@ internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
             NoneOf(BlemishKind.ClippedText, "clipped texts"),
             NoneOf(BlemishKind.SmallText, "texts too small to read"),
             NoneOf(BlemishKind.ControlOffScreen, "controls off screen"),
-            Figure.AtMost("errors", errors, 0),
+            Errors.Figure,
         ];
 
     /// <returns>The path to save the picture at.</returns>
@@ -38,20 +39,6 @@ internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
             blemishes.Add(blemish);
             progress.Print($"{picture}: {blemish.Description}");
         }
-    }
-
-    public void Note(LogEntry entry)
-    {
-        if (entry.Level >= LogLevel.Error)
-        {
-            ReportError($"{entry.Text}\n{entry.StackTrace}");
-        }
-    }
-
-    public void ReportError(string message)
-    {
-        errors++;
-        progress.Print(message);
     }
 
     private Figure NoneOf(BlemishKind kind, string name) =>

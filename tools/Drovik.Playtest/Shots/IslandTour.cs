@@ -1,12 +1,11 @@
 namespace Drovik.Playtest.Shots;
 
-using Drovik.Core;
 using Drovik.Core.Spawner;
 using Drovik.Player.PlayerResources;
 using Drovik.Player.PlayerUpgrades;
-using Drovik.Playtest.Play;
 using Drovik.Structure;
 using Drovik.Structure.Gate;
+using Kestrix.Systems.ScreenFlow;
 
 /// <summary>From the loading screen through the tutorial, and then district by district as the gates open.</summary>
 internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
@@ -47,7 +46,7 @@ internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
     {
         game.Step(4);
         photographer.Take("loading");
-        game.RunUntil(() => GameInitialization.Instance is { IsInitialized: true }, withinSeconds: 60);
+        game.RunUntil(() => HeadlessGame.IsBooted, withinSeconds: 60);
 
         // The prompt would open over some other picture.
         game.Record.AllowRequestAppReview = false;
@@ -88,7 +87,7 @@ internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
     {
         CallAt(giver, distance: 3.5f);
         photographer.TakePopup(giver);
-        game.Press("Close");
+        game.Click(game.AwaitPopup<PopupBase>().ButtonNamed("Close"));
         game.Run(BlendSeconds);
         photographer.Take($"{giver} show");
         game.Linger(BlendSeconds);
@@ -118,7 +117,13 @@ internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
         photographer.Take($"{ids[0]} locked");
         game.JumpTo(game.NearestNest);
 
-        game.ReachLevel(gates[0].Config?.UnlockLevel ?? 0);
+        // A frame at least between levels, since any level-up ends the show of one in the same frame.
+        while (game.Player.CurrentLevel < gates[0].Config?.UnlockLevel)
+        {
+            game.Linger(0.1);
+            game.GainLevel();
+        }
+
         foreach (var gate in gates)
         {
             game.RunUntil(() => gate.Camera.IsEnabled);

@@ -20,7 +20,7 @@ internal sealed class Photographer(HeadlessGame game, GameMonitor monitor, Album
     /// <summary>Waits for a popup to open, and takes it under the name of its configuration.</summary>
     public void TakePopup(string variant = "")
     {
-        game.RunUntil(() => ScreenFlow.Instance is { IsTransiting: false, CurrentPopupConfig: not null });
+        game.RunUntil(() => game.IsNavigationIdle && game.OpenPopups > 0);
         game.Settle();
         if (ScreenFlow.Instance?.CurrentPopupConfig is { } popup)
         {
@@ -33,7 +33,7 @@ internal sealed class Photographer(HeadlessGame game, GameMonitor monitor, Album
     {
         foreach (var popup in ContentLibrary.All<PopupConfig>().Except(popupsTaken))
         {
-            album.ReportError($"No tour opens the popup {popup.AssetName}.");
+            album.Errors.Report($"No tour opens the popup {popup.AssetName}.");
         }
     }
 }

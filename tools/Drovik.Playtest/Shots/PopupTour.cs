@@ -3,7 +3,9 @@ namespace Drovik.Playtest.Shots;
 using Drovik.Player.PlayerResources;
 using Drovik.Store.FillUpOffer;
 using Drovik.Store.TimedOffer;
+using Drovik.Structure.WorldShop;
 using Drovik.UI.Popup;
+using Drovik.UI.Popup.Controllers;
 using Kestrix.Engine.Localization;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.ScreenFlow;
@@ -13,11 +15,7 @@ internal sealed class PopupTour(HeadlessGame game, Photographer photographer)
 {
     public void Go()
     {
-        foreach (var resource in Enum.GetValues<PlayerResourceName>())
-        {
-            game.Give(resource, 12_345);
-        }
-
+        game.GiveAllResources(12_345);
         game.Deliver();
         WatchAnAd();
         Open(game.Hud.UpgradeButton);
@@ -34,12 +32,28 @@ internal sealed class PopupTour(HeadlessGame game, Photographer photographer)
         photographer.TakePopup();
         game.ClosePopups();
         SeeTheDailyDeals();
+        BuyOutTheShop();
     }
 
     private void Open(Component button)
     {
         game.Click(button);
         photographer.TakePopup();
+        game.ClosePopups();
+    }
+
+    private void BuyOutTheShop()
+    {
+        var shop = game.Asset<WorldShopConfig>("HarbourShop");
+        game.Service<IUpgradePopupController>().OpenPopupFor(shop.Ranks, shop.AssetName);
+        var rows = game.AwaitPopup<UIUpgradePopup>().UpgradeListing;
+        game.Settle();
+        while (rows.Listing.Find(row => row.BuyButton.IsLive) is { } row)
+        {
+            game.Click(row.BuyButton);
+        }
+
+        photographer.TakePopup("rank up");
         game.ClosePopups();
     }
 
@@ -54,9 +68,7 @@ internal sealed class PopupTour(HeadlessGame game, Photographer photographer)
 
         game.Click(offer);
         photographer.TakePopup();
-        game.Press(button =>
-            button.SceneObject.GetInChildren<Label>()?.Text == new LocalizedString("Offer.Ad.Watch").Text
-        );
+        game.Click(game.AwaitPopup<UIAdOfferPopup>().ButtonSaying(new LocalizedString("Offer.Ad.Watch").Text));
         game.RunUntil(() => game.Sandbox.Ads.Playing is not null);
         game.Run(2);
         photographer.Take("ad");
@@ -82,13 +94,14 @@ internal sealed class PopupTour(HeadlessGame game, Photographer photographer)
     {
         game.Click(game.Hud.StoreButton);
         Browse("offers");
-        game.Press(button => button.SceneObject.GetInParents<UIStoreSpecialOffer>() is not null);
+        var store = game.AwaitPopup<UIStorePopup>();
+        game.Click(store.ButtonNamed(nameof(StoreItem.SpecialOffer)));
         game.Settle();
         photographer.Take("purchase sheet");
         game.Click(game.Sandbox.Store.Sheet?.BuyButton ?? throw new PlaytestException("No sheet asks for payment."));
         game.Settle();
 
-        game.Press(button => button == Scene.Find<UIStorePopup>()?.DnaNavButton);
+        game.Click(store.DnaNavButton);
         Browse("dna");
         game.ClosePopups();
     }

@@ -27,7 +27,7 @@ public static class ShotsCommand
         {
             using var data = new ScratchFolder();
             using var game = new HeadlessGame(data.Path);
-            game.Logged += album.Note;
+            game.Logged += album.Errors.Note;
             game.Launch();
 
             using var monitor = new GameMonitor(game, shape);
@@ -41,7 +41,7 @@ public static class ShotsCommand
             catch (PlaytestException stuck)
             {
                 photographer.Take("stuck");
-                album.ReportError(stuck.Message);
+                album.Errors.Report(stuck.Message);
             }
         }
 

@@ -1,7 +1,6 @@
 namespace Drovik.Playtest.Monkey.Invariants;
 
 using Kestrix.Engine.Navigation;
-using Kestrix.Systems.ScreenFlow;
 using static Invariant;
 
 /// <summary>The creature stands on walkable ground, and neither it nor the navigation is held for long.</summary>
@@ -28,7 +27,7 @@ internal sealed class FreedomCheck(HeadlessGame game)
         lastMobile = game.Creature.CanMove ? Time.Elapsed : lastMobile;
         Require(Time.Elapsed - lastMobile < LongestFreezeSeconds, "The creature stays frozen.");
 
-        lastIdle = ScreenFlow.Instance is { IsTransiting: false } ? Time.Elapsed : lastIdle;
+        lastIdle = game.IsNavigationIdle ? Time.Elapsed : lastIdle;
         Require(Time.Elapsed - lastIdle < LongestTransitionSeconds, "The navigation does not go idle.");
     }
 }

@@ -49,10 +49,11 @@ internal sealed class PurchaseCheck
         {
             Require(
                 rows.Any(row => AreAlike(WithGrant(before, row, multiplier), after)),
-                $"{item} was not granted exactly once: [{string.Join(", ", before)}] became [{string.Join(", ", after)}]."
+                $"{item} was not granted exactly once: "
+                    + $"[{string.Join(", ", before)}] became [{string.Join(", ", after)}]."
             );
 
-            var stored = game.StoredRecord.Player.Inventory;
+            var stored = game.Saved.Player.Inventory;
             Require(
                 AreAlike(Resources.Select(name => stored.GetValueOrDefault(name)), after),
                 $"{item} did not reach the disk."

@@ -11,7 +11,7 @@ internal sealed class SaveCheck(HeadlessGame game)
 
     private GamePersistence? expected;
 
-    private GamePersistence Expected => expected ??= game.StoredRecord;
+    private GamePersistence Expected => expected ??= game.Saved;
 
     public void QuitAndCheck()
     {
@@ -23,9 +23,11 @@ internal sealed class SaveCheck(HeadlessGame game)
         RequireSame(Lines(record), Lines(Expected), "Quitting did not store the whole record");
     }
 
-    public void ExpectWhatIsStored() => expected = game.StoredRecord;
+    public void ExpectWhatIsStored() => expected = game.Saved;
 
-    /// <summary>Steps a new run only until it has loaded, since the creature goes on eating behind the loading screen.</summary>
+    /// <summary>
+    /// Steps a new run only until it has loaded, since the creature goes on eating behind the loading screen.
+    /// </summary>
     public void CheckProgress()
     {
         var saved = Progress.Of(Expected);

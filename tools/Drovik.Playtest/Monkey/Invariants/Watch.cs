@@ -1,6 +1,5 @@
 namespace Drovik.Playtest.Monkey.Invariants;
 
-using Drovik.Core;
 using Drovik.UI.Screen;
 using Kestrix.Systems.ScreenFlow;
 
@@ -32,9 +31,7 @@ internal sealed class Watch
 
     public TimeSpan Played { get; private set; }
 
-    private static bool IsHudUp =>
-        GameInitialization.Instance is { IsInitialized: true }
-        && ScreenFlow.Instance?.CurrentScreenInstance is GameUIScreen;
+    private static bool IsHudUp => HeadlessGame.IsBooted && ScreenFlow.Instance?.CurrentScreenInstance is GameUIScreen;
 
     public void Boot()
     {

@@ -4,7 +4,7 @@ using Drovik.Entities.Npc;
 using Drovik.Tutorial;
 
 /// <summary>Does what the tutorial asks: fills the cargo, carries it to the nest, and buys an upgrade.</summary>
-public sealed class FollowTutorial(HeadlessGame game, Hands hands) : IErrand
+public sealed class FollowTutorial(HeadlessGame game, Legs legs, GoShopping shopping) : IErrand
 {
     private const float CrowdRadius = 2;
 
@@ -18,10 +18,10 @@ public sealed class FollowTutorial(HeadlessGame game, Hands hands) : IErrand
                 Overfill(step);
                 return true;
             case { EventKey: TutorialEventKeys.DELIVERY_DONE }:
-                hands.Unload();
+                legs.Unload();
                 return true;
             case not null when Counter.Hud.Wares.Exists(ware => ware.IsAffordableBy(game.Player)):
-                GoShopping.BuyAt(Counter.Hud, game, hands);
+                shopping.BuyAt(Counter.Hud);
                 return true;
             default:
                 return false;
@@ -32,14 +32,14 @@ public sealed class FollowTutorial(HeadlessGame game, Hands hands) : IErrand
     {
         bool IsDone() => tutorial.GetCurrentStep() != step;
 
-        hands.WalkTo(step.TargetPosition, CrowdRadius);
-        hands.Hunt(_ => true, until: IsDone);
+        legs.WalkTo(step.TargetPosition, CrowdRadius);
+        legs.Hunt(_ => true, until: IsDone);
 
         // The game calls the cargo full only when someone who does not fit comes within reach.
         var people = game.Npcs.Select(npc => npc.Actor).OfType<NpcActor>().Where(game.CanReach);
         foreach (var someone in people.OrderBy(game.WayTo).ToList().TakeWhile(_ => !IsDone()))
         {
-            hands.WalkTo(someone.Position, CrowdRadius);
+            legs.WalkTo(someone.Position, CrowdRadius);
         }
     }
 }

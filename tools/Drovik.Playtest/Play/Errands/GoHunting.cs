@@ -10,7 +10,7 @@ using Drovik.Structure.Registry;
 /// One trip: after a quest's targets, or else after those who carry what the nearest purchase lacks, or else after
 /// those who give the most experience.
 /// </summary>
-public sealed class GoHunting(HeadlessGame game, Hands hands) : IErrand
+public sealed class GoHunting(HeadlessGame game, Legs legs) : IErrand
 {
     /// <summary>Kinds that yield this share of what the best one does are worth chasing too.</summary>
     private const float NearlyAsGood = 0.6f;
@@ -23,9 +23,9 @@ public sealed class GoHunting(HeadlessGame game, Hands hands) : IErrand
     public bool TryRun()
     {
         var wanted = ChooseQuarry([.. game.Quarry]);
-        if (hands.Hunt(npc => wanted.Contains(npc.NpcConfig) && IsInACrowd(npc)))
+        if (legs.Hunt(npc => wanted.Contains(npc.NpcConfig) && IsInACrowd(npc)))
         {
-            hands.Unload();
+            legs.Unload();
         }
 
         return true;

@@ -2,27 +2,26 @@ namespace Drovik.Playtest.Play.Errands;
 
 using Drovik.Structure.ResourceFarm;
 using Drovik.UI.Popup;
-using Drovik.UI.Screen;
-using Kestrix.Engine.UI;
-using Kestrix.Systems.ScreenFlow;
 
 /// <summary>Buys what it can pay for, cheapest first, and empties the farm. It walks far only now and then.</summary>
-public sealed class GoShopping(HeadlessGame game, Hands hands) : IErrand
+public sealed class GoShopping(HeadlessGame game, Hands hands, Legs legs) : IErrand
 {
     private const float ShortWalk = 60;
     private const double SecondsBetweenLongWalks = 180;
 
     private double nextLongWalkAt;
 
-    public static void BuyAt(Counter counter, HeadlessGame game, Hands hands)
+    public void BuyAt(Counter counter)
     {
-        var popup = hands.Open<UIUpgradePopup>(counter.Structure is { } place ? hands.Approach(place) : HudButton());
+        var popup = hands.Open<UIUpgradePopup>(
+            counter.Structure is { } place ? legs.Approach(place) : game.Hud.UpgradeButton
+        );
         if (popup is UIRankedResourceFarmUpgradePopup farm)
         {
             hands.Press(farm.CollectButton);
         }
 
-        while (CheapestAffordable(counter, game) is { } ware)
+        while (CheapestAffordable(counter) is { } ware)
         {
             var row = popup.UpgradeListing.Listing.Find(row => row.Info.Config == ware.Upgrade);
             hands.Press(row?.BuyButton ?? popup.UpgradeRankButton);
@@ -44,20 +43,16 @@ public sealed class GoShopping(HeadlessGame game, Hands hands) : IErrand
             nextLongWalkAt = Time.Elapsed + SecondsBetweenLongWalks;
         }
 
-        BuyAt(counter, game, hands);
+        BuyAt(counter);
         return true;
     }
 
-    private static Button HudButton() =>
-        (ScreenFlow.Instance?.CurrentScreenInstance as GameUIScreen)?.UpgradeButton
-        ?? throw new PlaytestException("The HUD is not on screen.");
-
-    private static Ware? CheapestAffordable(Counter counter, HeadlessGame game) =>
+    private Ware? CheapestAffordable(Counter counter) =>
         counter.Wares.Where(ware => ware.IsAffordableBy(game.Player)).MinBy(ware => ware.Price.Values.Sum());
 
     private bool IsWorthAVisit(Counter counter)
     {
-        var hasWares = CheapestAffordable(counter, game) is not null;
+        var hasWares = CheapestAffordable(counter) is not null;
         if (counter.Structure is not { } place)
         {
             return hasWares;

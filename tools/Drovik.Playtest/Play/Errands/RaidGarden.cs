@@ -1,7 +1,7 @@
 namespace Drovik.Playtest.Play.Errands;
 
 /// <summary>Pays the timed gate and eats the people behind it, in passing or when their keys are needed.</summary>
-public sealed class RaidGarden(HeadlessGame game, Hands hands) : IErrand
+public sealed class RaidGarden(HeadlessGame game, Hands hands, Legs legs) : IErrand
 {
     private const float ShortWalk = 70;
 
@@ -22,10 +22,10 @@ public sealed class RaidGarden(HeadlessGame game, Hands hands) : IErrand
 
         if (game.Creature.Cargo.CurrentWeight > 0)
         {
-            hands.Unload();
+            legs.Unload();
         }
 
-        hands.Press(hands.Approach(garden.Gate.Actor));
+        hands.Press(legs.Approach(garden.Gate.Actor));
         game.RunUntil(() => garden.Gate.IsUnlocked);
 
         // The richest first, in case the cargo cannot hold everyone.
@@ -33,10 +33,10 @@ public sealed class RaidGarden(HeadlessGame game, Hands hands) : IErrand
             var spawner in garden.Spawners.OrderByDescending(each => each.SpawnerConfig?.npcConfig.Resources.Count)
         )
         {
-            hands.Hunt(spawner.Npcs.Contains, until: () => !spawner.Npcs.Exists(npc => npc.IsAlive));
+            legs.Hunt(spawner.Npcs.Contains, until: () => !spawner.Npcs.Exists(npc => npc.IsAlive));
         }
 
-        hands.Unload();
+        legs.Unload();
         return true;
     }
 }

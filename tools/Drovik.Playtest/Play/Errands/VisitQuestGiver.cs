@@ -4,7 +4,7 @@ using Drovik.Quest;
 using Drovik.UI.Popup;
 
 /// <summary>Collects the reward of a finished quest, or takes a new one when none is under way.</summary>
-public sealed class VisitQuestGiver(HeadlessGame game, Hands hands) : IErrand
+public sealed class VisitQuestGiver(HeadlessGame game, Hands hands, Legs legs) : IErrand
 {
     private readonly IQuestSystem quests = game.Service<IQuestSystem>();
 
@@ -26,7 +26,7 @@ public sealed class VisitQuestGiver(HeadlessGame game, Hands hands) : IErrand
         return false;
     }
 
-    private UIQuestPopup Visit(QuestGiverActor giver) => hands.Open<UIQuestPopup>(hands.Approach(giver));
+    private UIQuestPopup Visit(QuestGiverActor giver) => hands.Open<UIQuestPopup>(legs.Approach(giver));
 
     private Quest? QuestOf(QuestGiverActor giver) =>
         quests.TryGetActiveQuestFor(giver.Config.QuestConfig, out var quest) ? quest : null;

@@ -1,4 +1,4 @@
-namespace Drovik.Tests.Content;
+namespace Drovik.Tests.ContentRules;
 
 using Drovik.Content;
 using Kestrix.Engine.Content;

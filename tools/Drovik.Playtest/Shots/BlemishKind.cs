@@ -1,0 +1,8 @@
+namespace Drovik.Playtest.Shots;
+
+public enum BlemishKind
+{
+    ClippedText,
+    SmallText,
+    ControlOffScreen,
+}
