@@ -16,7 +16,7 @@ internal sealed class JsonFile<T>(string name)
 
     private readonly string path = Path.Combine(App.DataFolder, name);
 
-    /// <summary>Null when the file is absent or unreadable.</summary>
+    /// <summary>Null when the file is absent, or is unreadable and gets set aside.</summary>
     public T? Read()
     {
         try
@@ -25,7 +25,7 @@ internal sealed class JsonFile<T>(string name)
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
-            Log.Warning($"[Sandbox] -> {path} cannot be read: {exception.Message}");
+            UnreadableFile.SetAside(path, nameof(Sandbox), exception.Message);
             return null;
         }
     }

@@ -82,24 +82,10 @@ internal sealed class PreferenceFile(string path)
                 || exception is JsonException or InvalidOperationException or FormatException or ArgumentException
             )
         {
-            SetAside(path, exception.Message);
+            UnreadableFile.SetAside(path, nameof(Preferences), exception.Message);
         }
 
         return [];
-    }
-
-    private static void SetAside(string path, string reason)
-    {
-        var aside = Path.ChangeExtension(path, ".unreadable.json");
-        try
-        {
-            File.Move(path, aside, overwrite: true);
-            Log.Warning($"[Preferences] -> {path} is unreadable and was set aside as {aside}: {reason}");
-        }
-        catch (Exception exception) when (exception.IsDiskFailure())
-        {
-            Log.Error($"[Preferences] -> {path} is unreadable and cannot be set aside: {exception.Message}");
-        }
     }
 
     private static object FromJson(JsonProperty entry) =>

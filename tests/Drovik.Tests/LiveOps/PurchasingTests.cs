@@ -140,6 +140,20 @@ public sealed class PurchasingTests
     }
 
     [Fact]
+    public void An_unreadable_record_of_purchases_outlasts_the_next_purchase()
+    {
+        const string CutOff = "[ \"cut off";
+        using var game = new TestGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, "purchases.json"), CutOff);
+        game.Boot();
+
+        game.Service<IIAPService>().Purchase(PurchaseItem.MeatKeysInfinite);
+        game.ConfirmPayment();
+
+        Assert.Equal(CutOff, File.ReadAllText(Path.Combine(game.DataFolder, "purchases.unreadable.json")));
+    }
+
+    [Fact]
     public void The_sheet_says_that_a_product_is_owned_and_does_not_sell_it_again()
     {
         using var game = TestGame.Start();
