@@ -44,6 +44,9 @@ public sealed class Hands(HeadlessGame game)
             ClearTheView(popup);
             ScrollTo(button);
             WaitUntilAtRest(button.SceneObject.Layout);
+
+            // A prompt covers the screen a frame before it is on the stack.
+            game.AwaitNavigation();
         } while (game.TopPopup is { } prompt && prompt != popup);
 
         game.ClickInPlace(button.SceneObject);
