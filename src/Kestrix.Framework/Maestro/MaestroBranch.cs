@@ -79,6 +79,21 @@ public sealed class MaestroBranch(IOrchestrable orchestrableObject) : MaestroBra
                 task.Forget();
                 throw new TimeoutException($"{TaskName} has time out while doing orchestrable task.");
             }
+
+            // A task with an allowance counts as done once it ends in time, whatever its outcome, so that an
+            // optional service that fails fast holds up nothing. Its error is still told.
+            if (task.Exception?.GetBaseException() is { } fault)
+            {
+                Log.Warning(
+                    $"{Origin} {TaskName} ended with an error, which is let pass: {fault.GetType().Name}: {fault.Message}"
+                );
+            }
+            else if (task.IsCanceled)
+            {
+                Log.Warning($"{Origin} {TaskName} was cancelled, which is let pass.");
+            }
+
+            return;
         }
 
         await task;

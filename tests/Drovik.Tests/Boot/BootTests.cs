@@ -3,8 +3,10 @@ namespace Drovik.Tests.Boot;
 using Drovik.Core.Initialization;
 using Drovik.Persistence;
 using Drovik.Player;
+using Drovik.UI.Popup;
 using Kestrix;
 using Kestrix.Sandbox;
+using Kestrix.Systems.ScreenFlow;
 
 public sealed class BootTests
 {
@@ -36,6 +38,39 @@ public sealed class BootTests
         game.Log.Expect(LogLevel.Exception, "has time out");
         game.Log.Expect(LogLevel.Info, "[GameInitialization] -> Finished");
         game.HuntUntilCargoIsFull();
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(0)]
+    public void Online_services_that_fail_at_once_keep_no_offer_from_a_returning_player(int timeOut)
+    {
+        using var game = TestGame.Start(
+            save => save.Player.Experience = 5000,
+            prepare: game =>
+            {
+                game.Sandbox.Online.Fault = Fault.Fail;
+                game.Asset<CloudServicesInitStep>("OnlineStep").TimeOut = timeOut;
+            }
+        );
+        game.Settle();
+
+        Assert.Contains(Scene.FindAll<PopupBase>(), popup => popup is UITimedOfferPopup or UIUniqueOfferPopup);
+        game.ClosePopups();
+        Assert.True(game.Hud.TimedOfferButton.IsLive);
+        Assert.Contains(game.Hud.UniqueOfferButtons, button => button.IsLive);
+        if (timeOut > 0)
+        {
+            game.Log.Expect(
+                LogLevel.Warning,
+                $"{nameof(CloudServicesInitStep)} ended with an error, which is let pass"
+            );
+        }
+        else
+        {
+            game.Log.Expect(LogLevel.Error, $"{nameof(CloudServicesInitStep)} got a error");
+            game.Log.Expect(LogLevel.Exception, "The online services refused");
+        }
     }
 
     private static InitStepListingConfig Listing(TestGame game) => game.Asset<InitStepListingConfig>("Startup");

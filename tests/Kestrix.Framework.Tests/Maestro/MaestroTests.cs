@@ -31,25 +31,27 @@ public sealed class MaestroTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(5)]
-    public void An_error_fails_the_run_with_or_without_a_time_out(int timeOut)
+    [InlineData(0, "B, B failed, failure")]
+    [InlineData(5, "B, B done, A, A done, success, root done")]
+    public void An_error_fails_the_run_unless_the_task_ended_within_its_time_out(int timeOut, string story)
     {
         using var engine = TestEngine.Start();
-        maestro.Add(
-            NewStep("A"),
-            new Step(events)
-            {
-                AssetName = "B",
-                TimeOut = timeOut,
-                Throws = true,
-            }
-        );
+        maestro.Add(NewStep("A"), NewStep("B", seconds: 1, throws: true, timeOut: timeOut));
 
         RunToEnd(engine);
 
-        Assert.Equal("B, B failed, failure", Story);
-        ExpectFailure(engine, "Broken");
+        Assert.Equal(story, Story);
+        if (timeOut > 0)
+        {
+            engine.Log.Expect(
+                LogLevel.Warning,
+                "+Step ended with an error, which is let pass: InvalidOperationException"
+            );
+        }
+        else
+        {
+            ExpectFailure(engine, "Broken");
+        }
     }
 
     [Fact]
@@ -140,7 +142,14 @@ public sealed class MaestroTests
         engine.Log.Expect(LogLevel.Exception, error);
     }
 
-    private Step NewStep(string name, double seconds = 0) => new(events) { AssetName = name, Seconds = seconds };
+    private Step NewStep(string name, double seconds = 0, bool throws = false, int timeOut = 0) =>
+        new(events)
+        {
+            AssetName = name,
+            Seconds = seconds,
+            Throws = throws,
+            TimeOut = timeOut,
+        };
 
     private void RunToEnd(TestEngine engine)
     {

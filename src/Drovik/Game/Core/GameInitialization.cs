@@ -18,16 +18,28 @@ public sealed class GameInitialization : SingletonBehaviour<GameInitialization>
 
     public bool IsInitialized { get; private set; }
 
-    /// <summary>Runs the action when the boot ends, or at once if it has ended.</summary>
+    private event Action? onSettled;
+
+    private bool isSettled;
+
+    /// <summary>
+    /// Runs the action when the boot ends, or at once if it has ended. A run that a failure ended early leaves steps
+    /// still building their services; a caller that comes meanwhile waits for them, so that what it announces finds
+    /// the screens that listen to it.
+    /// </summary>
     public static void WhenInitialized(Action action)
     {
-        if (Instance is { IsInitialized: false } boot)
+        switch (Instance)
         {
-            boot.OnInitialize += action;
-        }
-        else
-        {
-            action();
+            case { IsInitialized: false } boot:
+                boot.OnInitialize += action;
+                break;
+            case { isSettled: false } boot:
+                boot.onSettled += action;
+                break;
+            default:
+                action();
+                break;
         }
     }
 
@@ -57,5 +69,15 @@ public sealed class GameInitialization : SingletonBehaviour<GameInitialization>
         Log.Info("[GameInitialization] -> Finished");
         IsInitialized = true;
         Guard.Raise(OnInitialize);
+
+        // A step starts as soon as the one before it completes, so between frames a step that has still to build its
+        // service is running, or waits for a step that is.
+        while (Maestro.Tree.Find(branch => branch.IsRunning) is not null)
+        {
+            await Wait.NextFrame;
+        }
+
+        isSettled = true;
+        Guard.Raise(onSettled);
     }
 }
