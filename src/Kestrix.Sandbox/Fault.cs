@@ -9,4 +9,7 @@ public enum Fault
 
     /// <summary>Requests are never answered.</summary>
     Silent,
+
+    /// <summary>Requests end with an error instead of an answer.</summary>
+    Throw,
 }

@@ -16,11 +16,17 @@ public abstract class StandIn(INetwork? network = null)
 
     /// <summary>
     /// Ends in the next frame with whether the request succeeded, or never when the service is silent.
+    /// <exception cref="IOException">The service is told to throw.</exception>
     /// </summary>
     protected async Task<bool> Answer()
     {
         await Wait.NextFrame;
-        return Fault == Fault.Silent ? await new TaskCompletionSource<bool>().Task : Works;
+        return Fault switch
+        {
+            Fault.Silent => await new TaskCompletionSource<bool>().Task,
+            Fault.Throw => throw new IOException($"The {GetType().Name} broke down."),
+            _ => Works,
+        };
     }
 
     protected async Task<DependencyStatus> AnswerWithStatus() =>

@@ -28,6 +28,7 @@ public sealed class DeviceServiceTests
     [Theory]
     [InlineData(Fault.Fail, LogLevel.Error, "Cannot resolve local crash reporter dependencies Unavailable")]
     [InlineData(Fault.Silent, LogLevel.Warning, "The local crash reporter has not answered")]
+    [InlineData(Fault.Throw, LogLevel.Error, "The local crash reporter broke down, so the game starts without it")]
     public void The_game_boots_without_a_crash_reporter_and_forwards_nothing_to_it(
         Fault fault,
         LogLevel level,

@@ -10,20 +10,22 @@ public sealed class CrashReportingService : ICrashReportingService
     private static ICrashReporter Reporter => Outside.Services.CrashReporter;
 
     /// <summary>
-    /// The boot waits for this, so it ends in time even if the reporter is silent. A late answer counts.
+    /// The boot waits for this, so it ends in time whatever the reporter does: silent, refusing or broken. A late
+    /// answer counts.
     /// </summary>
     public async Task Initialize()
     {
         var connecting = Connect();
         await Task.WhenAny(connecting, Wait.UnscaledSeconds(PatienceSeconds).AsTask());
-        if (connecting.IsCompleted)
+        if (!connecting.IsCompleted)
         {
-            await connecting;
-            return;
+            Log.Warning($"The {Reporter.Name} has not answered, so the game starts without it.");
+            connecting.Forget();
         }
-
-        Log.Warning($"The {Reporter.Name} has not answered, so the game starts without it.");
-        connecting.Forget();
+        else if (connecting.Exception?.GetBaseException() is { } fault)
+        {
+            Log.Error($"The {Reporter.Name} broke down, so the game starts without it: {fault.Message}");
+        }
     }
 
     public void LogException(Exception exception) => Reporter.Report(exception);
