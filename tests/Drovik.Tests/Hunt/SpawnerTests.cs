@@ -32,6 +32,34 @@ public sealed class SpawnerTests
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_spawner_that_lacks_its_npc_or_its_actor_spawns_nothing_and_goes_on_counting(
+        bool hasActor,
+        bool hasNpc
+    )
+    {
+        using var game = Start(
+            maxNpcs: 2,
+            configure: config =>
+            {
+                config.EnemyPrefab = hasActor ? config.EnemyPrefab : null!;
+                config.npcConfig = hasNpc ? config.npcConfig : null!;
+            }
+        );
+
+        game.Run(10.5);
+
+        Assert.Empty(Spawner.Npcs);
+        Assert.DoesNotContain(Scene.FindAll<NpcActor>(), actor => actor.SceneObject.Name.StartsWith("[Npc] Site"));
+        Assert.Equal("Next Unit In: 00:00:04", Spawner.Timer!.Text);
+        for (var spawn = 0; spawn < 2 && !hasActor; spawn++)
+        {
+            game.Log.Expect(LogLevel.Error, "Prefab cant be null");
+        }
+    }
+
+    [Theory]
     [InlineData(12, 2)]
     [InlineData(3600, 10)]
     [InlineData(-3600, 0)]
@@ -95,7 +123,12 @@ public sealed class SpawnerTests
         Assert.Equal(left, Crowd().Count);
     }
 
-    private static TestGame Start(int maxNpcs, bool useRealTime = false, bool isActive = true) =>
+    private static TestGame Start(
+        int maxNpcs,
+        bool useRealTime = false,
+        bool isActive = true,
+        Action<SpawnerConfig>? configure = null
+    ) =>
         TestGame.Start(prepare: game =>
         {
             Arena.IdleSpawners();
@@ -113,5 +146,6 @@ public sealed class SpawnerTests
                 UseRealTime = useRealTime,
                 ShowVisualRespawnTimer = true,
             };
+            configure?.Invoke(spawner.SpawnerConfig);
         });
 }

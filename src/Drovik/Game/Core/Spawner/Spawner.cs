@@ -84,7 +84,7 @@ public class Spawner : StructureActor
             return;
         }
 
-        if (Config.npcConfig.NpcPrefab is null)
+        if (Config.npcConfig is { NpcPrefab: null })
         {
             Log.Error("Human model prefab is missing in the HumanConfig! Aborting spawn.");
             return;
@@ -94,8 +94,21 @@ public class Spawner : StructureActor
         Canvas?.SceneObject.IsActive = false;
 
         var position = Position + (Chance.Rules.InsideUnitCircle() * Config.SpawnRadius).AtHeight();
-        var actor = Pool.Instantiate(Config.EnemyPrefab, position, Rotation);
-        actor.SceneObject.Name = $"[Npc] {SceneObject.Name} #{lastId++}";
+        var actor = Pool.Instantiate((NpcActor?)Config.EnemyPrefab, position, Rotation);
+        actor?.SceneObject.Name = $"[Npc] {SceneObject.Name} #{lastId}";
+        lastId++;
+        if (actor is null)
+        {
+            return;
+        }
+
+        if (Config.npcConfig is null)
+        {
+            // An actor that would stand there unbound goes back at once.
+            Pool.Destroy(actor);
+            return;
+        }
+
         var npc = new Npc(Config.npcConfig, Position);
         actor.Initialize(npc, attributeNameResolver);
         npc.BindActor(actor);
