@@ -1,8 +1,13 @@
 using System.CommandLine;
+using System.Globalization;
 using Drovik.Playtest.Bench;
 using Drovik.Playtest.Monkey;
 using Drovik.Playtest.Play;
 using Drovik.Playtest.Shots;
+
+// Reports and pictures read the same on every machine, whatever the language of its user.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
 
 var playtest = new RootCommand("Plays Drovik without a player. Each command exits with 0 only when its figures hold.");
 playtest.Add(PlayCommand.Create());

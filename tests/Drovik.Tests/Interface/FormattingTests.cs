@@ -1,5 +1,6 @@
 namespace Drovik.Tests.Interface;
 
+using System.Globalization;
 using Drovik.Core.Utils;
 
 public sealed class FormattingTests
@@ -17,6 +18,26 @@ public sealed class FormattingTests
     [InlineData(4e15f, "4Q")]
     public void Amounts_are_shortened(float amount, string text) =>
         Assert.Equal(text, Utils.FormatResourceAmount(amount));
+
+    [Theory]
+    [InlineData("en-US", 1250, "1.3K")]
+    [InlineData("de-DE", 1250, "1,3K")]
+    [InlineData("de-DE", 12.345f, "12,35")]
+    [InlineData("de-DE", 1234, "1,2K")]
+    [InlineData("fr-FR", 1.5e6f, "1,5M")]
+    public void Amounts_are_written_as_the_players_language_writes_numbers(string culture, float amount, string text)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            Assert.Equal(text, Utils.FormatResourceAmount(amount));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
 
     [Theory]
     [InlineData(59.9f, "00:59")]
