@@ -3,6 +3,7 @@ namespace Drovik.Tests.Interface;
 using Drovik.Core;
 using Drovik.Player;
 using Drovik.Player.PlayerResources;
+using Drovik.Store.TimedOffer;
 using Drovik.Tutorial;
 using Drovik.UI.Components;
 using Drovik.UI.Popup;
@@ -132,6 +133,25 @@ public sealed class HudTests
         var running = game.Hud.UniqueOfferButtons.First(button => button.IsLive);
         game.Pause(TimeSpan.FromSeconds(running.OfferConfig.DurationSeconds));
         Assert.False(running.IsLive);
+    }
+
+    [Fact]
+    public void An_offer_button_counts_on_below_zero_until_its_service_ends_the_offer()
+    {
+        using var game = TestGame.Start();
+        var button = game.Hud.TimedOfferButton;
+        var offer = game.Asset<TimedOfferServiceInitStep>("TimedOfferStep").TimedOfferConfigs[0];
+        List<string> shown = [];
+
+        button.Show(new TimedOfferEventArgs(2, offer));
+        for (var second = 0; second < 4; second++)
+        {
+            game.Run(second == 0 ? 0.5 : 1);
+            shown.Add(button.TimeRemainingText.Text);
+        }
+
+        Assert.Equal(["00:00:01", "00:00:00", "- 00:00:00", "- 00:00:01"], shown);
+        Assert.True(button.IsLive);
     }
 
     [Fact]
