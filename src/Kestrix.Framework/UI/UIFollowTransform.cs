@@ -17,6 +17,9 @@ public sealed class UIFollowTransform : Component
 
     private Vector3 targetScreenPointPosition;
 
+    // Every canvas is drawn over the screen, so the point on its plane is the screen point itself.
+    private Vector3 worldPointInRectangle;
+
     public enum UpdateModeType
     {
         PerFrame,
@@ -37,7 +40,8 @@ public sealed class UIFollowTransform : Component
             targetScreenPointPosition = Camera.WorldToScreen(Target.Position);
         }
 
-        Transform.Position = targetScreenPointPosition with { Z = 0 };
+        worldPointInRectangle = targetScreenPointPosition with { Z = 0 };
+        Transform.Position = worldPointInRectangle;
         SceneObject.Layout.AnchorOffset += Offset;
     }
 

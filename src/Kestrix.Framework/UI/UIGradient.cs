@@ -10,22 +10,29 @@ public sealed class UIGradient : MeshEffect
     public Color TopLeft = Color.White;
     public Color TopRight = Color.White;
 
+    // The box of the last mesh, in the graphic's own space.
+    private float xMax;
+    private float xMin;
+    private float yMax;
+    private float yMin;
+
     public override void ModifyMesh(Span<MeshCorner> vertices)
     {
-        if (!IsActive)
+        if (!IsActive || vertices.IsEmpty)
         {
             return;
         }
 
-        var (min, max) = (Vector2.Zero, Vector2.Zero);
+        (xMin, xMax, yMin, yMax) = (0, 0, 0, 0);
         foreach (var vertex in vertices)
         {
-            (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+            (xMin, xMax) = (MathF.Min(xMin, vertex.Position.X), MathF.Max(xMax, vertex.Position.X));
+            (yMin, yMax) = (MathF.Min(yMin, vertex.Position.Y), MathF.Max(yMax, vertex.Position.Y));
         }
 
         foreach (ref var vertex in vertices)
         {
-            var (x, y) = (Share(vertex.Position.X, min.X, max.X), Share(vertex.Position.Y, min.Y, max.Y));
+            var (x, y) = (Share(vertex.Position.X, xMin, xMax), Share(vertex.Position.Y, yMin, yMax));
             vertex = vertex with { Color = ColorUtil.BilinearColor(BottonLeft, BottonRight, TopLeft, TopRight, x, y) };
         }
     }

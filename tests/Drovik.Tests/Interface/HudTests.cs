@@ -128,7 +128,7 @@ public sealed class HudTests
         game.Settle();
 
         Assert.Single(Scene.FindAll<UITimedOfferPopup>());
-        Assert.StartsWith("11:59:5", game.Hud.TimedOfferButton.TimeRemainingText.Text);
+        Assert.StartsWith("11:59:5", game.Hud.TimedOfferButton.timeRemainingText.Text);
 
         var running = game.Hud.UniqueOfferButtons.First(button => button.IsLive);
         game.Pause(TimeSpan.FromSeconds(running.OfferConfig.DurationSeconds));
@@ -147,7 +147,7 @@ public sealed class HudTests
         for (var second = 0; second < 4; second++)
         {
             game.Run(second == 0 ? 0.5 : 1);
-            shown.Add(button.TimeRemainingText.Text);
+            shown.Add(button.timeRemainingText.Text);
         }
 
         Assert.Equal(["00:00:01", "00:00:00", "- 00:00:00", "- 00:00:01"], shown);

@@ -1,6 +1,7 @@
 namespace Drovik.Quest;
 
 using System.Diagnostics.CodeAnalysis;
+using Drovik.Core.Camera;
 using Drovik.Core.Utils;
 using Drovik.Persistence;
 using Drovik.Player;
@@ -9,12 +10,16 @@ public sealed class QuestSystem : IQuestSystem
 {
     private readonly IPersistenceService persistenceService;
 
+    // Held with the system's other services, though the cinematics fetch the camera for themselves.
+    private readonly ICameraService cameraService;
+
     public QuestSystem(
         QuestSystemConfig config,
         IDictionaryConfigEnumWeaver<QuestName, QuestConfig> questNameResolver,
         IDictionaryConfigEnumWeaver<QuestObjectiveName, QuestObjectiveConfig> questObjectiveNameResolver,
         IPlayerService playerService,
-        IPersistenceService persistenceService
+        IPersistenceService persistenceService,
+        ICameraService cameraService
     )
     {
         Config = config;
@@ -22,6 +27,7 @@ public sealed class QuestSystem : IQuestSystem
         QuestObjectiveNameResolver = questObjectiveNameResolver;
         PlayerService = playerService;
         this.persistenceService = persistenceService;
+        this.cameraService = cameraService;
 
         persistenceService.Register(this);
         Load();

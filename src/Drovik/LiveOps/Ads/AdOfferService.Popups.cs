@@ -10,14 +10,14 @@ using Kestrix.Systems.ScreenFlow;
 // and each popup takes one answer, however often it is pressed while it closes.
 public sealed partial class AdOfferService
 {
-    public event Action<PlayerResourceConfig, int>? OnRewardGranted;
+    public void OpenAdOfferPopup() =>
+        ScreenFlow.Instance?.SendTrigger(adOfferPopup, null, enqueue: true, BindOfferPopup);
 
     public bool IsWatchingAds { get; private set; }
 
-    public bool HasUIOpen { get; private set; }
+    public event Action<PlayerResourceConfig, int>? OnRewardGranted;
 
-    public void OpenAdOfferPopup() =>
-        ScreenFlow.Instance?.SendTrigger(adOfferPopup, null, enqueue: true, BindOfferPopup);
+    public bool HasUIOpen { get; private set; }
 
     private void BindOfferPopup(ScreenBase shown)
     {

@@ -5,14 +5,6 @@ using Kestrix.Engine.Services;
 /// <summary>Real-money purchases. It grants nothing: each listener grants from its own table.</summary>
 public interface IIAPService : IDisposable
 {
-    event Action<PurchaseItem>? OnPurchaseSuccess;
-
-    event Action<PurchaseItem, PurchaseFailure>? OnPurchaseFailure;
-
-    event Action<bool>? OnFailedInitializationUpdated;
-
-    bool HasFailedInitialization { get; }
-
     /// <summary>True when the store is ready.</summary>
     Task<bool> InitializePurchasingAsync();
 
@@ -21,9 +13,17 @@ public interface IIAPService : IDisposable
     /// </summary>
     void Purchase(PurchaseItem item);
 
+    event Action<PurchaseItem>? OnPurchaseSuccess;
+
+    event Action<PurchaseItem, PurchaseFailure>? OnPurchaseFailure;
+
     string? GetLocalizedPrice(PurchaseItem item);
 
     void RestorePurchases();
 
     PurchaseItem GetPurchaseItem(string productId);
+
+    bool HasFailedInitialization { get; }
+
+    event Action<bool>? OnFailedInitializationUpdated;
 }

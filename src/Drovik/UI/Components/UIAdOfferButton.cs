@@ -17,20 +17,24 @@ public sealed class UIAdOfferButton : Component
     public PopupConfig? AdOfferPopup;
     public ClipPlayer ShowAnimation = null!;
 
+    private PlayerResourceConfig? currentResource;
+    private int currentAmount;
     private float durationInSeconds;
     private float remainingTime;
     private float shownSeconds;
+    private bool isActive;
 
     public event Action<UIAdOfferButton>? OnClick;
 
     public void Show(PlayerResourceConfig resource, int amount, float duration)
     {
+        (currentResource, currentAmount) = (resource, amount);
         Resource.Icon = resource.Icon;
         Amount.Text = Utils.FormatResourceAmount(amount);
         durationInSeconds = remainingTime = duration;
         ShowSeconds(duration);
         TimeBar.FillAmount = 1;
-        SceneObject.IsActive = true;
+        isActive = SceneObject.IsActive = true;
         ShowAnimation.Play();
     }
 
@@ -43,7 +47,7 @@ public sealed class UIAdOfferButton : Component
 
     protected override void Update()
     {
-        if (remainingTime <= 0)
+        if (!isActive || remainingTime <= 0)
         {
             Expire();
             return;
@@ -59,5 +63,5 @@ public sealed class UIAdOfferButton : Component
 
     private void ShowSeconds(float seconds) => (shownSeconds, TimeText.Text) = (seconds, $"{seconds}s");
 
-    private void Expire() => SceneObject.IsActive = false;
+    private void Expire() => isActive = SceneObject.IsActive = false;
 }

@@ -5,20 +5,31 @@ using Kestrix.Engine.UI;
 /// <summary>The button of an offer, with the time that is left. Only the offer's service makes it go away.</summary>
 public abstract class UICountdownButton : Component
 {
-    public Label TimeRemainingText = null!;
+    /// <summary>The button on the object itself, found when it is created.</summary>
+    public Button openPopupButton = null!;
 
-    private Countdown? timeRemaining;
+    private Countdown? countdown;
 
-    protected override void WhenCreated() => SceneObject.Require<Button>().Clicked += WhenClicked;
+    /// <summary>Seconds, below zero once the offer's time is up. Counted in a double, read as a float.</summary>
+    public float timeRemaining => (float)(countdown?.Remaining ?? 0);
 
-    protected override void Update() => timeRemaining?.Tick(TimeRemainingText);
+    /// <summary>Where the time that is left is written.</summary>
+    protected abstract Label RemainingTimeLabel { get; }
+
+    protected override void WhenCreated()
+    {
+        openPopupButton = SceneObject.Require<Button>();
+        openPopupButton.Clicked += WhenClicked;
+    }
+
+    protected override void Update() => countdown?.Tick(RemainingTimeLabel);
 
     protected abstract void WhenClicked();
 
     protected void CountDownFrom(double seconds)
     {
-        timeRemaining = new Countdown(seconds);
-        timeRemaining.ShowOn(TimeRemainingText);
+        countdown = new Countdown(seconds);
+        countdown.ShowOn(RemainingTimeLabel);
         SceneObject.IsActive = true;
     }
 

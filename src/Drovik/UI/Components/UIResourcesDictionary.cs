@@ -8,6 +8,7 @@ public sealed class UIResourcesDictionary : Component
 {
     public Dictionary<PlayerResourceConfig, UIResourceDisplay> ResourceDisplays = [];
 
+    private readonly HashSet<PlayerResourceConfig> playerResourceNames = [];
     private IPlayerResourceResolver? playerResourceResolver;
 
     public void Initialize(
@@ -16,8 +17,9 @@ public sealed class UIResourcesDictionary : Component
     )
     {
         this.playerResourceResolver = playerResourceResolver;
-        foreach (var display in ResourceDisplays.Values)
+        foreach (var (resource, display) in ResourceDisplays)
         {
+            playerResourceNames.Add(resource);
             display.Reset();
             display.OnAddResourceClicked += onAddResourceClicked;
         }

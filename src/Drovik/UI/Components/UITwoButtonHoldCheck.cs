@@ -13,13 +13,16 @@ public sealed class UITwoButtonHoldCheck : Component
     /// <summary>In seconds.</summary>
     public float RequiredHoldTime = 10;
 
+    private bool isButton1Pressed;
+    private bool isButton2Pressed;
     private float holdTime;
 
     public event Action? OnActivation;
 
     protected override void Update()
     {
-        holdTime = Button1.IsPressed && Button2.IsPressed ? holdTime + Time.Delta : 0;
+        (isButton1Pressed, isButton2Pressed) = (Button1.IsPressed, Button2.IsPressed);
+        holdTime = isButton1Pressed && isButton2Pressed ? holdTime + Time.Delta : 0;
         if (holdTime > 0 && holdTime >= RequiredHoldTime)
         {
             holdTime = 0;

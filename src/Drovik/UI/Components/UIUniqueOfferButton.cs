@@ -2,9 +2,11 @@ namespace Drovik.UI.Components;
 
 using Drovik.Core;
 using Drovik.Store.UniqueOffer;
+using Kestrix.Engine.UI;
 
 public sealed class UIUniqueOfferButton : UICountdownButton
 {
+    public Label TimeRemainingText = null!;
     public UniqueOfferConfig OfferConfig = null!;
 
     public event Action<UniqueOfferConfig>? OnClick;
@@ -14,6 +16,8 @@ public sealed class UIUniqueOfferButton : UICountdownButton
         OfferConfig = uniqueOfferArgs.Config;
         CountDownFrom(uniqueOfferArgs.TimeInSeconds);
     }
+
+    protected override Label RemainingTimeLabel => TimeRemainingText;
 
     protected override void WhenCreated()
     {

@@ -20,6 +20,7 @@ public sealed partial class GameUIScreen : ScreenBase, IGameUIScreen
     public UILevelIndicator LevelIndicator = null!;
     public UIXpBar XpBar = null!;
 
+    private IPlayerResourceResolver? playerResourceResolver;
     private IGameUIController? gameUIController;
 
     public void Initialize(
@@ -28,7 +29,7 @@ public sealed partial class GameUIScreen : ScreenBase, IGameUIScreen
         IGameUIController gameUIController
     )
     {
-        this.gameUIController = gameUIController;
+        (this.playerResourceResolver, this.gameUIController) = (playerResourceResolver, gameUIController);
         ResourcesInHud.Initialize(playerResourceResolver, OnAddResourceClicked);
 
         var cargo = showParams.PlayerCharacterCargo;

@@ -23,7 +23,12 @@ internal static class OfferButtons
             .. ContentLibrary.All<UniqueOfferConfig>().Select(offer => new UIUniqueOfferButton { OfferConfig = offer }),
         ];
         return Column([
-                Timed(view.TimedOfferButton, Palette.Gold, "ChestMediumIcon"),
+                Timed(
+                    view.TimedOfferButton,
+                    Palette.Gold,
+                    "ChestMediumIcon",
+                    out view.TimedOfferButton.timeRemainingText
+                ),
                 .. view.UniqueOfferButtons.Select(Unique),
                 Ad(
                     view.AdOfferButton = new UIAdOfferButton
@@ -38,11 +43,11 @@ internal static class OfferButtons
 
     private static SceneObject Unique(UIUniqueOfferButton button) =>
         button.OfferConfig.Popup.AssetName == DrovikUI.SHADOW_OFFER
-            ? Timed(button, Palette.Violet, "ShadowMarketIcon")
-            : Timed(button, Palette.Blue, "GiftIcon");
+            ? Timed(button, Palette.Violet, "ShadowMarketIcon", out button.TimeRemainingText)
+            : Timed(button, Palette.Blue, "GiftIcon", out button.TimeRemainingText);
 
-    private static SceneObject Timed(UICountdownButton button, Color color, string icon) =>
-        Tile(color, 92, Picture(icon, 56), Strong(size: 16).Exposing(out button.TimeRemainingText)).With(button);
+    private static SceneObject Timed(UICountdownButton button, Color color, string icon, out Label time) =>
+        Tile(color, 92, Picture(icon, 56), Strong(size: 16).Exposing(out time)).With(button);
 
     private static SceneObject Ad(UIAdOfferButton button) =>
         Tile(

@@ -23,15 +23,14 @@ public sealed class QuestSystemInitStep : InitStepConfig
     private IQuestSystem Build()
     {
         var (playerService, persistenceService) = (Need<IPlayerService>(), Need<IPersistenceService>());
-
-        // The cinematics fetch it for themselves.
-        Need<ICameraService>();
+        var cameraService = Need<ICameraService>();
         return new QuestSystem(
             Config,
             Need<IDictionaryConfigEnumWeaver<QuestName, QuestConfig>>(),
             Need<IDictionaryConfigEnumWeaver<QuestObjectiveName, QuestObjectiveConfig>>(),
             playerService,
-            persistenceService
+            persistenceService,
+            cameraService
         );
     }
 }

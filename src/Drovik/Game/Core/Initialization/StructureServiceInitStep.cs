@@ -7,6 +7,7 @@ using Drovik.Persistence;
 using Drovik.Player;
 using Drovik.Quest;
 using Drovik.Structure.Registry;
+using Kestrix;
 
 public sealed class StructureServiceInitStep : InitStepConfig
 {
@@ -18,7 +19,8 @@ public sealed class StructureServiceInitStep : InitStepConfig
                 attributeNameResolver: Need<IAttributeNameResolver>(),
                 persistenceService: Need<IPersistenceService>(),
                 questSystem: Need<IQuestSystem>(),
-                playerService: Need<IPlayerService>()
+                playerService: Need<IPlayerService>(),
+                lifecycleFacade: LifecycleFacade.Instance
             )
         );
 }

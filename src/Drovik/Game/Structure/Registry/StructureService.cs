@@ -11,18 +11,31 @@ using Drovik.Quest;
 using Drovik.Structure.DeliveryPlace;
 using Drovik.Structure.ResourceFarm;
 using Drovik.Structure.WorldShop;
+using Kestrix;
 
 public sealed class StructureService : IStructureService
 {
+    private readonly ITimeService timeService;
+    private readonly IPlayerService playerService;
+    private readonly ICameraService cameraService;
+    private readonly IAttributeNameResolver attributeNameResolver;
+    private readonly IPersistenceService persistenceService;
+    private readonly ILifecycleFacade lifecycleFacade;
+
     public StructureService(
         ITimeService timeService,
         IPlayerService playerService,
         ICameraService cameraService,
         IAttributeNameResolver attributeNameResolver,
         IPersistenceService persistenceService,
+        ILifecycleFacade lifecycleFacade,
         IQuestSystem questSystem
     )
     {
+        (this.timeService, this.playerService, this.cameraService) = (timeService, playerService, cameraService);
+        (this.attributeNameResolver, this.persistenceService) = (attributeNameResolver, persistenceService);
+        this.lifecycleFacade = lifecycleFacade;
+
         Spawners = Scene.FindAll<Spawner>(includeInactive: true);
         Spawners.ForEach(spawner =>
             spawner.Initialize(timeService, attributeNameResolver, playerService, persistenceService)

@@ -5,7 +5,7 @@ using Kestrix.Systems.ScreenFlow;
 /// <summary>The offer of one day.</summary>
 public interface ITimedOfferConfig
 {
-    PopupConfig PopupConfig { get; }
-
     List<PurchaseConfig> GetOfferPurchaseConfigsForLevel(int targetLevel);
+
+    PopupConfig PopupConfig { get; }
 }

@@ -45,10 +45,6 @@ public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
         GameInitialization.WhenInitialized(() => LoadOffer(showPopup: true));
     }
 
-    public event Action<TimedOfferEventArgs>? OnTimedOfferAvailable;
-
-    public event Action? OnTimedOfferBought;
-
     private static long Today => OfferClock.Now / OFFER_TIME;
 
     private static long SecondsLeftToday => OFFER_TIME - OfferClock.Now % OFFER_TIME;
@@ -72,6 +68,10 @@ public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
             checkout.Buy(purchaseConfig);
         }
     }
+
+    public event Action<TimedOfferEventArgs>? OnTimedOfferAvailable;
+
+    public event Action? OnTimedOfferBought;
 
     public void Dispose()
     {

@@ -48,10 +48,6 @@ public sealed class UniqueOfferService : IUniqueOfferService, IPersistentObject
         GameInitialization.WhenInitialized(LoadOffers);
     }
 
-    public event Action<UniqueOfferConfig>? OnOfferTerminated;
-
-    public event Action<UniqueOfferAvailableEventArgs>? OnOfferAvailable;
-
     public void BuyOffer(PurchaseConfig config) => checkout.Buy(config);
 
     public void OpenPopup(UniqueOfferConfig offer)
@@ -64,6 +60,10 @@ public sealed class UniqueOfferService : IUniqueOfferService, IPersistentObject
             requestedScreenOnShow: view => (view as UIUniqueOfferPopup)?.Initialize(this)
         );
     }
+
+    public event Action<UniqueOfferConfig>? OnOfferTerminated;
+
+    public event Action<UniqueOfferAvailableEventArgs>? OnOfferAvailable;
 
     public void Dispose()
     {
