@@ -7,12 +7,14 @@ public abstract class OneFramePopup : PopupBase
 {
     public override IEnumerator<Wait> Show(object? args)
     {
+        this.Appear();
         Fill(args);
         yield return Wait.NextFrame;
     }
 
     public override IEnumerator<Wait> Hide(object? args)
     {
+        this.Vanish();
         yield return Wait.NextFrame;
     }
 

@@ -23,10 +23,15 @@ public partial class UIUpgradePopup : PopupBase
 
     public override IEnumerator<Wait> Show(object? args)
     {
+        this.Appear();
         yield return Wait.EndOfFrame;
     }
 
-    public override IEnumerator<Wait> Hide(object? args) => Show(args);
+    public override IEnumerator<Wait> Hide(object? args)
+    {
+        this.Vanish();
+        yield return Wait.EndOfFrame;
+    }
 
     public void Initialize(
         PlayerUpgradeGroupConfig[] groups,

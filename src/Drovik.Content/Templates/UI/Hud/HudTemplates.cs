@@ -116,11 +116,11 @@ public static class HudTemplates
     }
 
     private static SceneObject MainButton(Color color, string icon, string key, out Button button) =>
-        Column(Picture(icon, 66), Strong(key, 19))
+        Column(Shading(Boxes.Candy(color, 26)), Picture(icon, 66), Strong(key, 19))
             .Named(key)
             .Padded(new Insets(6, 0) with { Bottom = 6 })
             .Sized(116, 112)
-            .Backed(Boxes.Candy(color, 26))
+            .Backed(Unshaded(Boxes.Candy(color, 26)))
             .Pressable()
             .Exposing(out button);
 

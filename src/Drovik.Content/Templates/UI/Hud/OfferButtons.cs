@@ -63,11 +63,11 @@ internal static class OfferButtons
             .With(button);
 
     private static SceneObject Tile(Color color, float height, params SceneObject[] face) =>
-        Column(face)
+        Column([Shading(Boxes.Candy(color, 22)), .. face])
             .Named("Offer")
             .Padded(new Insets(8, 0) with { Bottom = 6 })
             .Sized(Width, height)
-            .Backed(Boxes.Candy(color, 22))
+            .Backed(Unshaded(Boxes.Candy(color, 22)))
             .Pressable()
             .PoppingIn()
             .Inactive();

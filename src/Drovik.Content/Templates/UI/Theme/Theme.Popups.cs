@@ -3,6 +3,7 @@ namespace Drovik.Content.Templates.UI;
 using Kestrix.Engine.Animation;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.ScreenFlow;
+using Kestrix.UI;
 using static Kestrix.Engine.UI.Elements;
 
 public static partial class Theme
@@ -33,7 +34,12 @@ public static partial class Theme
             .Padded(new Insets(22, 24) with { Top = 48 })
             .Sized(width)
             .Anchored(Anchor.Center, 0, -14);
-        return Element(view.GetType().Name, frame.PoppingIn()).Backed(Boxes.Dim).Stretched().With(view);
+        return Element(view.GetType().Name, frame.PoppingIn())
+            .Backed(Boxes.Dim)
+            .Stretched()
+            .With(new CanvasGroup())
+            .With(new UIPanel())
+            .With(view);
     }
 
     public static SceneObject Ribbon(SceneObject title, Color? color = null) =>

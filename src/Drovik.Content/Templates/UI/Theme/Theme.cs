@@ -16,7 +16,7 @@ public static partial class Theme
     public static SceneObject Picture(out Image image, float size) => Elements.Picture(null, size).Exposing(out image);
 
     public static SceneObject Panel(params SceneObject[] content) =>
-        Column(content).Named("Panel").Spaced(14).Padded(20).Backed(Boxes.Panel);
+        Column([Shading(Boxes.Panel), .. content]).Named("Panel").Spaced(14).Padded(20).Backed(Unshaded(Boxes.Panel));
 
     /// <summary>Makes a row or a column a raised card.</summary>
     public static SceneObject Card(SceneObject group, Color? color = null) =>
