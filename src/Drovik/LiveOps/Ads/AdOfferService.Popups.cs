@@ -26,6 +26,7 @@ public sealed partial class AdOfferService
             return;
         }
 
+        currentAdOfferPopup = view;
         var key = adSkipResourceKeys.GetValueOrDefault(offer.ResourceConfig);
         view.Initialize(
             offer.ResourceConfig,
@@ -78,6 +79,7 @@ public sealed partial class AdOfferService
             return;
         }
 
+        currentCollectRewardPopup = view;
         view.Initialize(
             offer.ResourceConfig,
             offer.Amount,

@@ -6,6 +6,7 @@ using Drovik.Core.Utils;
 using Drovik.Persistence;
 using Drovik.Player;
 using Drovik.Player.PlayerResources;
+using Drovik.UI.Popup;
 using Drovik.UI.Popup.Controllers;
 using Kestrix;
 using Kestrix.Systems.ScreenFlow;
@@ -19,12 +20,15 @@ public sealed partial class AdOfferService : IAdOfferService
     private readonly IIAPService iapService;
     private readonly ITimeService timeService;
     private readonly IPersistenceService persistenceService;
+    private readonly string rewardedAdUnitId;
     private readonly RewardedAd rewardedAd;
     private readonly PopupConfig adOfferPopup;
     private readonly PopupConfig collectRewardPopup;
     private readonly Dictionary<PlayerResourceConfig, PlayerResourceConfig> adSkipResourceKeys;
     private readonly float redMeatOfferPercentage;
     private AdOfferEventArgs? currentAdOffer;
+    private UIAdOfferPopup? currentAdOfferPopup;
+    private UICollectRewardPopup? currentCollectRewardPopup;
 
     public AdOfferService(
         AdOfferServiceConfig config,
@@ -48,7 +52,8 @@ public sealed partial class AdOfferService : IAdOfferService
         this.iapService = iapService;
         this.timeService = timeService;
         this.persistenceService = persistenceService;
-        rewardedAd = new RewardedAd(rewardedAdUnitId);
+        this.rewardedAdUnitId = rewardedAdUnitId;
+        rewardedAd = new RewardedAd(this.rewardedAdUnitId);
         this.adOfferPopup = adOfferPopup;
         this.collectRewardPopup = collectRewardPopup;
         this.adSkipResourceKeys = adSkipResourceKeys;

@@ -10,13 +10,16 @@ public abstract class UIExpiringOfferPopup : OneFramePopup
 {
     public Label timeRemainingText = null!;
 
-    private Countdown? timeRemaining;
+    private Countdown? countdown;
+
+    /// <summary>Seconds, below zero once the offer's time is up. Counted in a double, read as a float.</summary>
+    public float timeRemaining => (float)(countdown?.Remaining ?? 0);
 
     protected void StartCountdown(long seconds)
     {
-        timeRemaining = new Countdown(seconds);
-        timeRemaining.ShowOn(timeRemainingText);
+        countdown = new Countdown(seconds);
+        countdown.ShowOn(timeRemainingText);
     }
 
-    protected override void Update() => timeRemaining?.Tick(timeRemainingText);
+    protected override void Update() => countdown?.Tick(timeRemainingText);
 }
