@@ -3,9 +3,12 @@ namespace Drovik.Tests.Saving;
 using Drovik.Core;
 using Drovik.Persistence;
 using Drovik.Player;
+using Drovik.Player.PlayerResources;
+using Drovik.Player.PlayerUpgrades;
 using Drovik.Structure.Area;
 using Drovik.Structure.Gate;
 using Drovik.Tests.Progression;
+using Drovik.UI.Popup.Controllers;
 using Kestrix.Engine.Physics;
 using Kestrix.Engine.UI;
 
@@ -33,20 +36,59 @@ public sealed class SaveGameTests
         Assert.Equal(2, game.Player.TotalXp);
     }
 
+    public static TheoryData<string> SavePoints => ["save", "saveall", "settings", "level-up", "pause"];
+
+    [Theory]
+    [MemberData(nameof(SavePoints))]
+    public void A_crash_after_any_save_point_keeps_a_purchase_with_its_price_paid(string savePoint)
+    {
+        using var game = Scenario.Deserted();
+        var upgrade = game.Asset<UpgradeConfig>($"{UpgradeName.MainHP}");
+        var (resource, cost) = upgrade.UpgradeProgressions[0].Costs.Single();
+        game.Player.Add(resource, cost + 5);
+        ConsoleCommands.Run("saveall");
+        game.Step();
+
+        Assert.True(game.Buy(UpgradeName.MainHP));
+        game.GainLevel();
+        game.Step(2);
+        Action reach = savePoint switch
+        {
+            "settings" => () =>
+                game.Service<ISettingsController>().OnSettingToggled(SettingsOption.HapticFeedback, false),
+            "level-up" => game.GainLevel,
+            "pause" => () => game.Engine.SetPaused(true),
+            _ => () => ConsoleCommands.Run(savePoint),
+        };
+        reach();
+        var level = game.Player.CurrentLevel;
+        game.Crash();
+        Boot(game);
+
+        Assert.Equal(0, game.Upgrades.GetUpgradeLevel(game.Asset<UpgradeConfig>($"{UpgradeName.MainHP}")));
+        Assert.Equal(5, game.Player[game.Asset<PlayerResourceConfig>(resource.AssetName)]);
+        Assert.Equal(level, game.Player.CurrentLevel);
+    }
+
     [Fact]
-    public void A_second_write_in_one_frame_is_dropped()
+    public void A_write_asked_for_while_another_runs_follows_it_with_the_latest_state()
     {
         using var game = TestGame.Start();
         game.Step(5);
         var revision = game.Record.Revision;
 
         ConsoleCommands.Run("save");
+        game.GainLevel();
         ConsoleCommands.Run("saveall");
-        Assert.Equal((revision + 1, Time.DeviceUtcNow), (game.Saved.Revision, game.Saved.Timestamp));
+        Assert.Equal(revision + 1, game.Saved.Revision);
+        var level = game.Player.CurrentLevel;
 
-        game.Step();
-        ConsoleCommands.Run("save");
+        game.Step(2);
         Assert.Equal(revision + 2, game.Saved.Revision);
+        game.Crash();
+        Boot(game);
+
+        Assert.Equal(level, game.Player.CurrentLevel);
     }
 
     [Fact]
