@@ -8,7 +8,10 @@ public static class DataFile
 {
     private const int TypeMask = 0xF000;
     private const int RegularType = 0x8000;
-    private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
+    private static readonly UTF8Encoding StrictUtf8 = new(
+        encoderShouldEmitUTF8Identifier: true,
+        throwOnInvalidBytes: true
+    );
 
     /// <summary>
     /// True when something other than a regular file lies at the path (after following symlinks): a folder, a FIFO, a
@@ -34,7 +37,8 @@ public static class DataFile
     }
 
     /// <summary>
-    /// The text of the file, or null when there is none. Throws an <see cref="IOException"/> for a special file (see
+    /// The text of the file, without the byte-order mark that some editors put first, or null when there is none.
+    /// Throws an <see cref="IOException"/> for a special file (see
     /// <see cref="IsSpecial"/>), which it never opens, and an <see cref="InvalidDataException"/> for bytes that are not
     /// UTF-8.
     /// </summary>
@@ -52,7 +56,9 @@ public static class DataFile
 
         try
         {
-            return StrictUtf8.GetString(File.ReadAllBytes(path));
+            var bytes = File.ReadAllBytes(path);
+            var markLength = bytes.AsSpan().StartsWith(StrictUtf8.Preamble) ? StrictUtf8.Preamble.Length : 0;
+            return StrictUtf8.GetString(bytes, markLength, bytes.Length - markLength);
         }
         catch (DecoderFallbackException exception)
         {

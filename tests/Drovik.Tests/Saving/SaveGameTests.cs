@@ -1,5 +1,6 @@
 namespace Drovik.Tests.Saving;
 
+using System.Runtime.InteropServices;
 using Drovik.Core;
 using Drovik.Persistence;
 using Drovik.Player;
@@ -10,6 +11,7 @@ using Drovik.Structure.Gate;
 using Drovik.Tests.Progression;
 using Drovik.UI.Popup.Controllers;
 using Kestrix.Engine.Physics;
+using Kestrix.Engine.Storage;
 using Kestrix.Engine.UI;
 
 public sealed class SaveGameTests
@@ -91,26 +93,95 @@ public sealed class SaveGameTests
         Assert.Equal(level, game.Player.CurrentLevel);
     }
 
-    [Fact]
-    public void Failing_writes_are_told_once_and_leave_the_old_save_whole_until_one_succeeds()
+    [Theory]
+    [InlineData(WriteStage.Draft)]
+    [InlineData(WriteStage.Flush)]
+    [InlineData(WriteStage.Close)]
+    [InlineData(WriteStage.Rename)]
+    public void Failing_writes_are_told_once_and_leave_the_old_save_whole_until_one_succeeds(WriteStage failing)
     {
         using var game = TestGame.Start(save => save.Player.Experience = 3);
         game.Step(5);
+        var before = File.ReadAllBytes(game.SavePath);
         game.Player.AddXp(1);
 
-        // The new document is written beside the old one first, which this prevents.
-        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
-        var complaints = StandardErrorOf(() =>
-            Array.ForEach(["saveall", "save"], command => ConsoleCommands.Run(command))
+        var fault = StorageFaults.Inject(
+            game.DataFolder,
+            (stage, _) =>
+            {
+                if (stage == failing)
+                {
+                    throw new IOException("Input/output error");
+                }
+            }
         );
-        game.Log.Expect(LogLevel.Exception, "save.json");
-        game.Log.Expect(LogLevel.Exception, "save.json");
+        var complaints = StandardErrorOf(() =>
+        {
+            ConsoleCommands.Run("saveall");
+            game.Step(2);
+            ConsoleCommands.Run("save");
+        });
+        game.Log.Expect(LogLevel.Exception, "Input/output error");
+        game.Log.Expect(LogLevel.Exception, "Input/output error");
         Assert.Contains(game.SavePath, Assert.Single(complaints));
-        Assert.Equal(3, game.Saved.Player.Experience);
+        Assert.Equal(
+            game.SavePath,
+            game.Service<IPersistenceService>().Trouble is { IsUnreadable: false } trouble ? trouble.Path : null
+        );
+        Assert.Equal(before, File.ReadAllBytes(game.SavePath));
+        Assert.False(File.Exists(game.SavePath + ".tmp"));
 
-        obstacle.Delete();
+        fault.Dispose();
+        game.Step(2);
         ConsoleCommands.Run("saveall");
+        game.Step();
         Assert.Equal(4, game.Saved.Player.Experience);
+        Assert.Null(game.Service<IPersistenceService>().Trouble);
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("FIFO")]
+    public void Something_other_than_a_file_in_the_save_s_place_is_reported_and_left_there(string kind)
+    {
+        using var game = new TestGame();
+        if (kind == "folder")
+        {
+            Directory.CreateDirectory(game.SavePath);
+        }
+        else
+        {
+            Assert.Equal(0, mkfifo(game.SavePath, 0b110_000_000));
+        }
+
+        game.Boot();
+        Assert.True(game.Service<IPersistenceService>().Trouble is { IsUnreadable: true });
+        game.Player.AddXp(1);
+        game.Quit();
+
+        game.Log.Expect(LogLevel.Exception, "not a regular file");
+        Assert.True(DataFile.IsSpecial(game.SavePath));
+        Assert.Equal(kind == "folder", Directory.Exists(game.SavePath));
+    }
+
+    [Fact]
+    public void A_symlinked_save_stays_a_link_to_the_file_that_is_replaced_and_a_crash_s_draft_is_cleared()
+    {
+        using var game = new TestGame();
+        var real = Path.Combine(game.DataFolder, "elsewhere", "mine.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(real)!);
+        SaveFile.Write(game.DataFolder, new GamePersistence { Player = { Experience = 3 } });
+        File.Move(game.SavePath, real);
+        File.CreateSymbolicLink(game.SavePath, real);
+        File.WriteAllText(real + ".tmp", "{ \"Player\": { \"Exp");
+
+        game.Boot();
+        Assert.False(File.Exists(real + ".tmp"));
+        game.Player.AddXp(1);
+        game.Quit();
+
+        Assert.Equal(real, new FileInfo(game.SavePath).LinkTarget);
+        Assert.Equal(4, SaveDocument.Read(File.ReadAllText(real)).Player.Experience);
     }
 
     [Fact]
@@ -200,6 +271,9 @@ public sealed class SaveGameTests
         game.Pause(TimeSpan.FromSeconds(1));
         Assert.Equal<Vector3>(game.Creature.Actor.Position, game.Saved.Player.PlayerCharacter.Position!);
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     private static string[] StandardErrorOf(Action action)
     {

@@ -123,7 +123,8 @@ internal static class SaveRanges
     {
         if (!isPossible)
         {
-            throw new JsonSerializationException($"\"{name}\" cannot be {value}.");
+            var shown = value is DateTime time ? time.ToString("o") : value;
+            throw new JsonSerializationException($"\"{name}\" cannot be {shown}.");
         }
     }
 }
