@@ -92,7 +92,11 @@ internal static class SaveRanges
         );
         var interval = record.RequestAppReviewInterval;
         Require(interval is >= 0 and <= MostCount, "RequestAppReviewInterval", interval);
-        RequireAll("ActivatedUniqueOffersEndTime", record.ActivatedUniqueOffersEndTime, IsUnixTime);
+        RequireAll(
+            "ActivatedUniqueOffersEndTime",
+            record.ActivatedUniqueOffersEndTime,
+            end => end == 0 || IsUnixTime(end)
+        );
 
         bool IsQuest(QuestName name) => limits.Quests?.Contains(name) ?? true;
     }
