@@ -10,7 +10,7 @@ using Newtonsoft.Json;
 /// </summary>
 internal static class SaveRanges
 {
-    /// <summary>Beyond any amount or total that a play gathers, and far from where a float loses whole numbers.</summary>
+    /// <summary>Beyond any amount or total that a play gathers, and far from where sums of them overflow.</summary>
     public const float MostAmount = 1e12f;
 
     /// <summary>Beyond any count of a quest or of the rate-us prompt.</summary>

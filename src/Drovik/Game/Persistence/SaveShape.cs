@@ -15,7 +15,7 @@ internal static class SaveShape
     private const string TypeMember = "$type";
     private static readonly NullabilityInfoContext Nullability = new();
 
-    /// <exception cref="JsonSerializationException">Names the first member that is out of shape, by its path.</exception>
+    /// <exception cref="JsonSerializationException">Names the first member out of shape, by its path.</exception>
     public static void Check(JObject root) => Check(root, typeof(GamePersistence), mayBeNull: false, null);
 
     private static void Check(JToken token, Type type, bool mayBeNull, NullabilityInfo? nullability)
