@@ -36,7 +36,7 @@ public static class HudTemplates
             MainButton(Palette.Gold, "StoreIcon", "Hud.Store", out view.StoreButton)
                 .Anchored(Anchor.BottomLeft, Margin, Margin),
             Upgrades(view).Anchored(Anchor.BottomRight, -Margin, Margin),
-            SaveTroubleNotice().Anchored(Anchor.Top, 0, -84)
+            SaveTroubleNotice().Anchored(Anchor.Top, -40, -84)
         );
         return Element("Hud", edges.Stretched().With(new UISafeArea()))
             .Stretched()
@@ -116,7 +116,8 @@ public static class HudTemplates
             );
     }
 
-    // Below the belongings and clear of the buttons, and small enough to play around.
+    // Below the level and the belongings, left of the buttons under them in a narrow window, and small enough to play
+    // around.
     private static SceneObject SaveTroubleNotice()
     {
         var panel = Card(
@@ -135,7 +136,7 @@ public static class HudTemplates
                 Palette.Night
             )
             .Padded(new Insets(18, 12))
-            .Sized(560)
+            .Sized(480)
             .Pivoted(Anchor.Top);
         return Element("SaveTrouble", panel).With(new UISaveTroubleNotice(panel, title, cause, advice, close));
     }
