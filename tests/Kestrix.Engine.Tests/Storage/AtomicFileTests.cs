@@ -107,7 +107,7 @@ public sealed class AtomicFileTests
     }
 
     [Fact]
-    public void A_draft_left_by_a_crash_is_removed_at_start()
+    public void A_draft_left_by_a_crash_is_removed_at_start_and_leaves_nothing_in_the_next_file()
     {
         using var folder = new TemporaryFolder();
         var path = folder.File("save.json");
@@ -115,8 +115,11 @@ public sealed class AtomicFileTests
         File.WriteAllText(path + ".tmp", "{\"cut");
 
         AtomicFile.RemoveDraft(path);
-
         Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+
+        File.WriteAllText(path + ".tmp", new string('x', 100));
+        AtomicFile.Write(path, New);
+        Assert.Equal(New, File.ReadAllText(path));
     }
 
     [Fact]

@@ -16,8 +16,11 @@ internal static class SaveRanges
     /// <summary>Beyond any count of a quest or of the rate-us prompt.</summary>
     public const int MostCount = 1_000_000;
 
-    /// <summary>The clock's plausible range, for times of the game clock and of the device alike.</summary>
-    public static readonly DateTime EarliestTime = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    /// <summary>
+    /// The clock's plausible range, for times of the game clock and of the device alike. A device whose clock was
+    /// lost starts at 1970, and its save must still read.
+    /// </summary>
+    public static readonly DateTime EarliestTime = DateTime.UnixEpoch;
 
     public static readonly DateTime LatestTime = new(2200, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
