@@ -62,6 +62,7 @@ public sealed class HostileSaveTests
         ["gems of 3e38"] = Edit(save => save["Player"]!["Inventory"]!["GreenGem"] = 3e38),
         ["meat that is not a number"] = Edit(save => save["Player"]!["Inventory"]!["RedMeat"] = "NaN"),
         ["experience as a text"] = Edit(save => save["Player"]!["Experience"] = "12.5"),
+        ["experience as an object"] = Edit(save => save["Player"]!["Experience"] = new JObject()),
         ["a flag as a number"] = Edit(save => save["AllowRequestAppReview"] = 0),
         ["a trailing comma"] = Bytes(SaveDocumentTests.Document.TrimEnd()[..^1] + ",}"),
         ["a comment"] = Bytes("// mine\n" + SaveDocumentTests.Document),

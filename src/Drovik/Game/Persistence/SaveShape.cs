@@ -44,7 +44,7 @@ internal static class SaveShape
             // The serializer writes the float values that JSON lacks as texts.
             Require(
                 token.Type is JTokenType.Integer or JTokenType.Float
-                    || (string?)token is "Infinity" or "-Infinity" or "NaN",
+                    || (token.Type == JTokenType.String && (string)token! is "Infinity" or "-Infinity" or "NaN"),
                 token,
                 "must be a number"
             );
@@ -59,7 +59,7 @@ internal static class SaveShape
         }
         else if (IsGeneric(type, typeof(Dictionary<,>)))
         {
-            CheckMap((JObject)Expect<JObject>(token), type, nullability);
+            CheckMap(Expect<JObject>(token), type, nullability);
         }
         else if (IsGeneric(type, typeof(List<>)))
         {
