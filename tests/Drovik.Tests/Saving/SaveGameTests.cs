@@ -93,6 +93,49 @@ public sealed class SaveGameTests
         Assert.Equal(level, game.Player.CurrentLevel);
     }
 
+    [Fact]
+    public void Writes_asked_for_while_a_background_write_stalls_follow_it_as_one()
+    {
+        using var game = StartWith(PersistenceStrategy.FileAsync);
+        game.Step(5);
+        using var stalled = new ManualResetEventSlim();
+        var flushes = 0;
+        using var fault = StorageFaults.Inject(
+            game.DataFolder,
+            (stage, path) =>
+            {
+                if (stage == WriteStage.Flush && path == game.SavePath && Interlocked.Increment(ref flushes) == 1)
+                {
+                    stalled.Wait();
+                }
+            }
+        );
+        var revision = game.Record.Revision;
+
+        try
+        {
+            ConsoleCommands.Run("save");
+            game.GainLevel();
+            game.GainLevel();
+            ConsoleCommands.Run("saveall");
+            game.Step(3);
+            Assert.True(game.Saved.Revision < revision + 1);
+        }
+        finally
+        {
+            stalled.Set();
+        }
+
+        var level = game.Player.CurrentLevel;
+        game.RunUntil(() => game.Saved.Revision == revision + 2, withinSeconds: 60);
+        game.Step(3);
+        Assert.Equal(2, flushes);
+        game.Crash();
+        Boot(game);
+
+        Assert.Equal(level, game.Player.CurrentLevel);
+    }
+
     [Theory]
     [InlineData(WriteStage.Draft)]
     [InlineData(WriteStage.Flush)]
