@@ -31,9 +31,16 @@ public static class DataFile
         }
 
         // The runtime's own shim gives one layout of the file status on every Unix, with its type in the mode's
-        // high bits.
-        var status = new byte[256];
-        return Stat(path, status) == 0 && (BitConverter.ToInt32(status, 4) & TypeMask) != RegularType;
+        // high bits. A runtime without it still reads regular files, and only loses this check.
+        try
+        {
+            var status = new byte[256];
+            return Stat(path, status) == 0 && (BitConverter.ToInt32(status, 4) & TypeMask) != RegularType;
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return false;
+        }
     }
 
     /// <summary>

@@ -1,6 +1,5 @@
 namespace Drovik.Tests.Saving;
 
-using System.Runtime.InteropServices;
 using Drovik.Core;
 using Drovik.Persistence;
 using Drovik.Player;
@@ -194,7 +193,7 @@ public sealed class SaveGameTests
         }
         else
         {
-            Assert.Equal(0, mkfifo(game.SavePath, 0b110_000_000));
+            Fifo.Make(game.SavePath);
         }
 
         game.Boot();
@@ -314,9 +313,6 @@ public sealed class SaveGameTests
         game.Pause(TimeSpan.FromSeconds(1));
         Assert.Equal<Vector3>(game.Creature.Actor.Position, game.Saved.Player.PlayerCharacter.Position!);
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     private static string[] StandardErrorOf(Action action)
     {

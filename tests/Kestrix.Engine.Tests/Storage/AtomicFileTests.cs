@@ -1,6 +1,5 @@
 namespace Kestrix.Engine.Tests.Storage;
 
-using System.Runtime.InteropServices;
 using Kestrix.Engine.Storage;
 
 public sealed class AtomicFileTests
@@ -130,7 +129,7 @@ public sealed class AtomicFileTests
         var special = new List<string> { folder.File("folder.json") };
         if (!OperatingSystem.IsWindows())
         {
-            Assert.Equal(0, mkfifo(folder.File("fifo.json"), 0b110_000_000));
+            Fifo.Make(folder.File("fifo.json"));
             File.CreateSymbolicLink(folder.File("device.json"), "/dev/null");
             special.AddRange([folder.File("fifo.json"), folder.File("device.json")]);
         }
@@ -158,7 +157,4 @@ public sealed class AtomicFileTests
 
         Assert.Throws<InvalidDataException>(() => DataFile.ReadText(folder.File("save.json")));
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 }
