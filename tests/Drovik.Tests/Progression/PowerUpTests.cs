@@ -39,17 +39,6 @@ public sealed class PowerUpTests
         Assert.Equal((1, meat), (game.Player.AttackMultiplier, game.Amount(PlayerResourceName.RedMeat)));
     }
 
-    [Fact]
-    public void A_stored_level_beyond_the_last_gives_no_bonus()
-    {
-        using var game = Start(meat: 0, storedLevel: 9);
-
-        Assert.Equal(
-            (1, 0),
-            (game.Player.AttackMultiplier, game.Service<IPowerUpService>().GetNextPercentage(Listed(game)))
-        );
-    }
-
     private static TestGame Start(float meat, int storedLevel = 0) =>
         TestGame.Start(
             save =>

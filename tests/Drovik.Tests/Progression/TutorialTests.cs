@@ -31,18 +31,6 @@ public sealed class TutorialTests
         Assert.False(Line(game).IsEnabled);
     }
 
-    [Fact]
-    public void A_saved_step_that_no_longer_exists_shows_no_line()
-    {
-        using var game = Scenario.Deserted(save: save => save.Player.CurrentTutorialStepIndex = 7);
-
-        Tutorial(game).TriggerEvent(TutorialEventKeys.CARGO_FULL);
-        game.Step(2);
-
-        game.Log.Expect(LogLevel.Warning, "Current step is null.");
-        Assert.False(Line(game).IsEnabled || Tutorial(game).GetTutorialCompleted());
-    }
-
     private static ITutorialService Tutorial(TestGame game) => game.Service<ITutorialService>();
 
     private static LineRenderer Line(TestGame game) => game.Creature.Actor.Get<LineRenderer>()!;

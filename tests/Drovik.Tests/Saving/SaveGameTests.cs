@@ -3,10 +3,14 @@ namespace Drovik.Tests.Saving;
 using Drovik.Core;
 using Drovik.Persistence;
 using Drovik.Player;
+using Drovik.Player.PlayerResources;
+using Drovik.Player.PlayerUpgrades;
 using Drovik.Structure.Area;
 using Drovik.Structure.Gate;
 using Drovik.Tests.Progression;
+using Drovik.UI.Popup.Controllers;
 using Kestrix.Engine.Physics;
+using Kestrix.Engine.Storage;
 using Kestrix.Engine.UI;
 
 public sealed class SaveGameTests
@@ -33,42 +37,193 @@ public sealed class SaveGameTests
         Assert.Equal(2, game.Player.TotalXp);
     }
 
+    public static TheoryData<string> SavePoints => ["save", "saveall", "settings", "level-up", "pause"];
+
+    [Theory]
+    [MemberData(nameof(SavePoints))]
+    public void A_crash_after_any_save_point_keeps_a_purchase_with_its_price_paid(string savePoint)
+    {
+        using var game = Scenario.Deserted();
+        var upgrade = game.Asset<UpgradeConfig>($"{UpgradeName.MainHP}");
+        var (resource, cost) = upgrade.UpgradeProgressions[0].Costs.Single();
+        game.Player.Add(resource, cost + 5);
+        ConsoleCommands.Run("saveall");
+        game.Step();
+
+        Assert.True(game.Buy(UpgradeName.MainHP));
+        game.GainLevel();
+        game.Step(2);
+        Action reach = savePoint switch
+        {
+            "settings" => () =>
+                game.Service<ISettingsController>().OnSettingToggled(SettingsOption.HapticFeedback, false),
+            "level-up" => game.GainLevel,
+            "pause" => () => game.Engine.SetPaused(true),
+            _ => () => ConsoleCommands.Run(savePoint),
+        };
+        reach();
+        var level = game.Player.CurrentLevel;
+        game.Crash();
+        Boot(game);
+
+        Assert.Equal(0, game.Upgrades.GetUpgradeLevel(game.Asset<UpgradeConfig>($"{UpgradeName.MainHP}")));
+        Assert.Equal(5, game.Player[game.Asset<PlayerResourceConfig>(resource.AssetName)]);
+        Assert.Equal(level, game.Player.CurrentLevel);
+    }
+
     [Fact]
-    public void A_second_write_in_one_frame_is_dropped()
+    public void A_write_asked_for_while_another_runs_follows_it_with_the_latest_state()
     {
         using var game = TestGame.Start();
         game.Step(5);
         var revision = game.Record.Revision;
 
         ConsoleCommands.Run("save");
+        game.GainLevel();
         ConsoleCommands.Run("saveall");
-        Assert.Equal((revision + 1, Time.DeviceUtcNow), (game.Saved.Revision, game.Saved.Timestamp));
+        Assert.Equal(revision + 1, game.Saved.Revision);
+        var level = game.Player.CurrentLevel;
 
-        game.Step();
-        ConsoleCommands.Run("save");
+        game.Step(2);
         Assert.Equal(revision + 2, game.Saved.Revision);
+        game.Crash();
+        Boot(game);
+
+        Assert.Equal(level, game.Player.CurrentLevel);
     }
 
     [Fact]
-    public void Failing_writes_are_told_once_and_leave_the_old_save_whole_until_one_succeeds()
+    public void Writes_asked_for_while_a_background_write_stalls_follow_it_as_one()
+    {
+        using var game = StartWith(PersistenceStrategy.FileAsync);
+        game.Step(5);
+        using var stalled = new ManualResetEventSlim();
+        var flushes = 0;
+        using var fault = StorageFaults.Inject(
+            game.DataFolder,
+            (stage, path) =>
+            {
+                if (stage == WriteStage.Flush && path == game.SavePath && Interlocked.Increment(ref flushes) == 1)
+                {
+                    stalled.Wait();
+                }
+            }
+        );
+        var revision = game.Record.Revision;
+
+        try
+        {
+            ConsoleCommands.Run("save");
+            game.GainLevel();
+            game.GainLevel();
+            ConsoleCommands.Run("saveall");
+            game.Step(3);
+            Assert.True(game.Saved.Revision < revision + 1);
+        }
+        finally
+        {
+            stalled.Set();
+        }
+
+        var level = game.Player.CurrentLevel;
+        game.RunUntil(() => game.Saved.Revision == revision + 2, withinSeconds: 60);
+        game.Step(3);
+        Assert.Equal(2, flushes);
+        game.Crash();
+        Boot(game);
+
+        Assert.Equal(level, game.Player.CurrentLevel);
+    }
+
+    [Theory]
+    [InlineData(WriteStage.Draft)]
+    [InlineData(WriteStage.Flush)]
+    [InlineData(WriteStage.Close)]
+    [InlineData(WriteStage.Rename)]
+    public void Failing_writes_are_told_once_and_leave_the_old_save_whole_until_one_succeeds(WriteStage failing)
     {
         using var game = TestGame.Start(save => save.Player.Experience = 3);
         game.Step(5);
+        var before = File.ReadAllBytes(game.SavePath);
         game.Player.AddXp(1);
 
-        // The new document is written beside the old one first, which this prevents.
-        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
-        var complaints = StandardErrorOf(() =>
-            Array.ForEach(["saveall", "save"], command => ConsoleCommands.Run(command))
+        var fault = StorageFaults.Inject(
+            game.DataFolder,
+            (stage, _) =>
+            {
+                if (stage == failing)
+                {
+                    throw new IOException("Input/output error");
+                }
+            }
         );
-        game.Log.Expect(LogLevel.Exception, "save.json");
-        game.Log.Expect(LogLevel.Exception, "save.json");
+        var complaints = StandardErrorOf(() =>
+        {
+            ConsoleCommands.Run("saveall");
+            game.Step(2);
+            ConsoleCommands.Run("save");
+        });
+        game.Log.Expect(LogLevel.Exception, "Input/output error");
+        game.Log.Expect(LogLevel.Exception, "Input/output error");
         Assert.Contains(game.SavePath, Assert.Single(complaints));
-        Assert.Equal(3, game.Saved.Player.Experience);
+        Assert.Equal(
+            game.SavePath,
+            game.Service<IPersistenceService>().Trouble is { IsUnreadable: false } trouble ? trouble.Path : null
+        );
+        Assert.Equal(before, File.ReadAllBytes(game.SavePath));
+        Assert.False(File.Exists(game.SavePath + ".tmp"));
 
-        obstacle.Delete();
+        fault.Dispose();
+        game.Step(2);
         ConsoleCommands.Run("saveall");
+        game.Step();
         Assert.Equal(4, game.Saved.Player.Experience);
+        Assert.Null(game.Service<IPersistenceService>().Trouble);
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("FIFO")]
+    public void Something_other_than_a_file_in_the_save_s_place_is_reported_and_left_there(string kind)
+    {
+        using var game = new TestGame();
+        if (kind == "folder")
+        {
+            Directory.CreateDirectory(game.SavePath);
+        }
+        else
+        {
+            Fifo.Make(game.SavePath);
+        }
+
+        game.Boot();
+        Assert.True(game.Service<IPersistenceService>().Trouble is { IsUnreadable: true });
+        game.Player.AddXp(1);
+        game.Quit();
+
+        game.Log.Expect(LogLevel.Exception, "not a regular file");
+        Assert.True(DataFile.IsSpecial(game.SavePath));
+        Assert.Equal(kind == "folder", Directory.Exists(game.SavePath));
+    }
+
+    [Fact]
+    public void A_symlinked_save_stays_a_link_to_the_file_that_is_replaced_and_a_crash_s_draft_is_cleared()
+    {
+        using var game = new TestGame();
+        var real = Path.Combine(game.DataFolder, "elsewhere", "mine.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(real)!);
+        SaveFile.Write(game.DataFolder, new GamePersistence { Player = { Experience = 3 } });
+        File.Move(game.SavePath, real);
+        File.CreateSymbolicLink(game.SavePath, real);
+        File.WriteAllText(real + ".tmp", "{ \"Player\": { \"Exp");
+
+        game.Boot();
+        Assert.False(File.Exists(real + ".tmp"));
+        game.Player.AddXp(1);
+        game.Quit();
+
+        Assert.Equal(real, new FileInfo(game.SavePath).LinkTarget);
+        Assert.Equal(4, SaveDocument.Read(File.ReadAllText(real)).Player.Experience);
     }
 
     [Fact]

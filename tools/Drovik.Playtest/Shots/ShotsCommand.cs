@@ -25,26 +25,46 @@ public static class ShotsCommand
         var album = new Album(folder, progress);
         foreach (var shape in WindowShapes)
         {
-            using var data = new ScratchFolder();
-            using var game = new HeadlessGame(data.Path);
-            game.Logged += album.Errors.Note;
-            game.Launch();
-
-            using var monitor = new GameMonitor(game, shape);
-            var photographer = new Photographer(game, monitor, album);
-            try
-            {
-                new IslandTour(game, photographer).Go();
-                new PopupTour(game, photographer).Go();
-                photographer.ReportMissedPopups();
-            }
-            catch (PlaytestException stuck)
-            {
-                photographer.Take("stuck");
-                album.Errors.Report(stuck.Message);
-            }
+            TourTheGame(shape, album);
+            ShowTheSaveNotice(shape, album);
         }
 
         return album.Figures;
+    }
+
+    private static void TourTheGame(Vector2 shape, Album album)
+    {
+        using var data = new ScratchFolder();
+        using var game = new HeadlessGame(data.Path);
+        game.Logged += album.Errors.Note;
+        game.Launch();
+
+        using var monitor = new GameMonitor(game, shape);
+        var photographer = new Photographer(game, monitor, album);
+        try
+        {
+            new IslandTour(game, photographer).Go();
+            new PopupTour(game, photographer).Go();
+            photographer.ReportMissedPopups();
+        }
+        catch (PlaytestException stuck)
+        {
+            photographer.Take("stuck");
+            album.Errors.Report(stuck.Message);
+        }
+    }
+
+    // The unreadable save is logged as an error on purpose, so this run's log is not the album's.
+    private static void ShowTheSaveNotice(Vector2 shape, Album album)
+    {
+        using var data = new ScratchFolder();
+        File.WriteAllText(Path.Combine(data.Path, "save.json"), """{ "Player": { "Experiance": 12 } }""");
+        using var game = new HeadlessGame(data.Path);
+        game.Launch();
+        using var monitor = new GameMonitor(game, shape);
+        game.RunUntil(() => HeadlessGame.IsBooted, withinSeconds: 60);
+        game.Record.AllowRequestAppReview = false;
+        game.Linger(3);
+        new Photographer(game, monitor, album).Take("save notice");
     }
 }

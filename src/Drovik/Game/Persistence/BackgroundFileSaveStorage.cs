@@ -11,14 +11,14 @@ internal sealed class BackgroundFileSaveStorage(string path) : FileSaveStorage(p
     {
         Log.Info($"Trying to load save game at path {FilePath}");
         EnsureFolder();
-        if (!File.Exists(FilePath))
+        if (!File.Exists(FilePath) && !Directory.Exists(FilePath))
         {
             Log.Info($"File doesnt exists: {FilePath}");
             return null;
         }
 
         Log.Info($"File exists: {FilePath}");
-        return await File.ReadAllTextAsync(FilePath);
+        return await Task.Run(ReadNow);
     }
 
     public override Task Write(string document)

@@ -12,7 +12,7 @@ internal class FileSaveStorage(string path) : ISaveStorage
     public virtual Task<string?> Read()
     {
         EnsureFolder();
-        return Task.FromResult(File.Exists(path) ? File.ReadAllText(path) : null);
+        return Task.FromResult(ReadNow());
     }
 
     public virtual async Task Write(string document)
@@ -25,6 +25,16 @@ internal class FileSaveStorage(string path) : ISaveStorage
     {
         EnsureFolder();
         AtomicFile.Write(path, document);
+    }
+
+    /// <summary>
+    /// Reads only a regular file, or one that a symlink leads to, and only UTF-8. The draft of a write that a crash
+    /// cut short is removed first: reading comes before the run's first write.
+    /// </summary>
+    protected string? ReadNow()
+    {
+        AtomicFile.RemoveDraft(path);
+        return DataFile.ReadText(path);
     }
 
     protected void EnsureFolder()

@@ -1,6 +1,10 @@
 namespace Drovik.Persistence;
 
-/// <summary>Owns the save record. A request to write or to load is dropped while another one runs.</summary>
+/// <summary>
+/// Owns the save record. Every write holds one moment of the game: it first has every registered object copy its state
+/// into the record. A request to write while one runs is merged into one more write after it; a request to load while
+/// another load or a write runs is dropped. After a load that failed, nothing is written in the run.
+/// </summary>
 public interface IPersistenceService : IDisposable
 {
     bool Verbose { get; set; }
@@ -12,7 +16,7 @@ public interface IPersistenceService : IDisposable
 
     Task SaveToDiskAsync();
 
-    /// <summary>Writes the record as it stands.</summary>
+    /// <summary>Writes the record, with the state of every registered object.</summary>
     void Save();
 
     Task LoadFromDiskAsync();
@@ -27,6 +31,12 @@ public interface IPersistenceService : IDisposable
     /// </summary>
     /// <returns>False when it could not be written.</returns>
     bool SaveAllNow();
+
+    /// <summary>Why progress is not being kept, or null while it is.</summary>
+    SaveTrouble? Trouble { get; }
+
+    /// <summary>Raised when trouble begins, and when it ends because a write succeeded again.</summary>
+    event Action? TroubleChanged;
 
     /// <summary>Deletes the save file, and leaves the record in memory alone.</summary>
     void ClearAllPersistence();

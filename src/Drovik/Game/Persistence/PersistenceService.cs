@@ -11,7 +11,8 @@ public sealed class PersistenceService : IPersistenceService
     private readonly string filePath;
     private readonly ISaveStorage storage;
     private bool isWriting;
-    private bool hasLastWriteFailed;
+    private bool isWriteRequested;
+    private Task<bool> writing = Task.FromResult(true);
 
     // Stays set after a failed load, so that the unreadable document is never replaced by an empty record.
     private bool isLoading;
@@ -43,25 +44,29 @@ public sealed class PersistenceService : IPersistenceService
 
     public GamePersistence GamePersistence { get; private set; } = new();
 
+    public SaveTrouble? Trouble { get; private set; }
+
+    public event Action? TroubleChanged;
+
     public void Register(IPersistentObject persistentObject) => persistentObjects.Add(persistentObject);
 
     public void SaveAll()
     {
         CollectState();
-        Save();
+        Write(isLastChance: false, isCollected: true).Forget();
     }
 
     public bool SaveAllNow()
     {
         CollectState();
-        return Write(isLastChance: true) is { IsCompletedSuccessfully: true, Result: true };
+        return Write(isLastChance: true, isCollected: true) is { IsCompletedSuccessfully: true, Result: true };
     }
 
     public void Save() => SaveToDiskAsync().Forget();
 
     public void Load() => LoadFromDiskAsync().Forget();
 
-    public Task SaveToDiskAsync() => Write(isLastChance: false);
+    public Task SaveToDiskAsync() => Write(isLastChance: false, isCollected: false);
 
     public async Task LoadFromDiskAsync()
     {
@@ -75,7 +80,7 @@ public sealed class PersistenceService : IPersistenceService
         {
             if (await storage.Read() is { } document)
             {
-                GamePersistence = SaveDocument.Read(document);
+                GamePersistence = SaveDocument.Read(document, SaveLimits.FromContent());
             }
 
             await Wait.NextFrame;
@@ -89,6 +94,7 @@ public sealed class PersistenceService : IPersistenceService
                 $"The saved game at {filePath} cannot be read, so nothing will be saved in this run: "
                     + exception.Message
             );
+            Report(new SaveTrouble(IsUnreadable: true, filePath, exception.Message));
         }
     }
 
@@ -125,19 +131,74 @@ public sealed class PersistenceService : IPersistenceService
 
     private void CollectState() => persistentObjects.ForEach(persistentObject => persistentObject.Save());
 
+    /// <summary>
+    /// Writes one moment of the game: the state of every registered object, collected just before the record is
+    /// serialised. A request made while a write runs is not dropped: all such requests become one more write, of the
+    /// state at its start, once the current one has ended; they get the task of that whole run of writes.
+    /// </summary>
     /// <param name="isLastChance">No frame may follow, so the write blocks, and does not give way to another.</param>
-    private async Task<bool> Write(bool isLastChance)
+    /// <param name="isCollected">The caller has just collected the state, so the first write need not.</param>
+    private Task<bool> Write(bool isLastChance, bool isCollected)
     {
         LogVerbose($"Trying to save game at path {filePath}");
-        var wasWriting = isWriting;
-        if (isLoading || (wasWriting && !isLastChance))
+        if (isLoading)
         {
-            return false;
+            return Task.FromResult(false);
         }
 
+        if (isWriting && !isLastChance)
+        {
+            isWriteRequested = true;
+            return writing;
+        }
+
+        var wasWriting = isWriting;
+        isWriting = true;
+        var run = WriteWhileRequested(isLastChance, isCollected);
+        if (run.IsCompleted)
+        {
+            isWriting = wasWriting;
+        }
+        else
+        {
+            writing = run;
+        }
+
+        return run;
+    }
+
+    private async Task<bool> WriteWhileRequested(bool isLastChance, bool isCollected)
+    {
+        try
+        {
+            bool isWritten;
+            do
+            {
+                isWriteRequested = false;
+                if (!isCollected)
+                {
+                    CollectState();
+                }
+
+                isCollected = false;
+                isWritten = await WriteOnce(isLastChance);
+            } while (isWriteRequested && !isLastChance);
+
+            return isWritten;
+        }
+        finally
+        {
+            if (!isLastChance)
+            {
+                isWriting = false;
+            }
+        }
+    }
+
+    private async Task<bool> WriteOnce(bool isLastChance)
+    {
         GamePersistence.Revision++;
         GamePersistence.Timestamp = Time.DeviceUtcNow;
-        isWriting = true;
         try
         {
             var document = SaveDocument.Write(GamePersistence, config.Settings.HumanReadable);
@@ -151,7 +212,12 @@ public sealed class PersistenceService : IPersistenceService
             }
 
             LogVerbose($"Game saved to path {filePath}");
-            hasLastWriteFailed = false;
+            if (Trouble is not null)
+            {
+                Log.Info($"The game is saved again at {filePath}");
+                Report(null);
+            }
+
             return true;
         }
         catch (Exception exception)
@@ -159,17 +225,23 @@ public sealed class PersistenceService : IPersistenceService
             Log.Exception(exception);
 
             // The log is on the same disk, and may be refused too.
-            if (!hasLastWriteFailed)
+            if (Trouble is null)
             {
                 Console.Error.WriteLine($"The game cannot be saved at {filePath}: {exception.Message}");
             }
 
-            hasLastWriteFailed = true;
+            Report(new SaveTrouble(IsUnreadable: false, filePath, exception.Message));
             return false;
         }
-        finally
+    }
+
+    private void Report(SaveTrouble? trouble)
+    {
+        var isNew = (Trouble is null) != (trouble is null);
+        Trouble = trouble;
+        if (isNew)
         {
-            isWriting = wasWriting;
+            TroubleChanged?.Invoke();
         }
     }
 

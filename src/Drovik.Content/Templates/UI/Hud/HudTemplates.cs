@@ -35,7 +35,8 @@ public static class HudTemplates
             CargoBar.Build(view).Anchored(Anchor.Bottom, 0, Margin + 6),
             MainButton(Palette.Gold, "StoreIcon", "Hud.Store", out view.StoreButton)
                 .Anchored(Anchor.BottomLeft, Margin, Margin),
-            Upgrades(view).Anchored(Anchor.BottomRight, -Margin, Margin)
+            Upgrades(view).Anchored(Anchor.BottomRight, -Margin, Margin),
+            SaveTroubleNotice().Anchored(Anchor.Top, -40, -84)
         );
         return Element("Hud", edges.Stretched().With(new UISafeArea()))
             .Stretched()
@@ -113,6 +114,31 @@ public static class HudTemplates
                     .Inactive(),
                 hint.Named("Tutorial").Anchored(Anchor.TopRight, 0, 2).Pivoted(Anchor.BottomRight).Inactive()
             );
+    }
+
+    // Below the level and the belongings, left of the buttons under them in a narrow window, and small enough to play
+    // around.
+    private static SceneObject SaveTroubleNotice()
+    {
+        var panel = Card(
+                Column(
+                        Row(
+                                Heading(size: 24).Tinted(Palette.Highlight).Exposing(out Label title).Flexible(),
+                                IconButton(Palette.Red, "CloseIcon", 44, Box.Round)
+                                    .Named("Close")
+                                    .Exposing(out Button close)
+                            )
+                            .Spaced(12),
+                        Well(Column(Body(size: 16).Exposing(out Label cause))),
+                        Body(size: 17).Tinted(Color.White).Exposing(out Label advice)
+                    )
+                    .Spaced(10),
+                Palette.Night
+            )
+            .Padded(new Insets(18, 12))
+            .Sized(480)
+            .Pivoted(Anchor.Top);
+        return Element("SaveTrouble", panel).With(new UISaveTroubleNotice(panel, title, cause, advice, close));
     }
 
     private static SceneObject MainButton(Color color, string icon, string key, out Button button) =>

@@ -1,0 +1,137 @@
+namespace Drovik.Persistence;
+
+using Drovik.Quest;
+using Newtonsoft.Json;
+
+/// <summary>
+/// The range of every value of the save record: what a play can lead to. A value outside it makes the document
+/// unreadable, for the rules would carry it on, and into the next save. Members not named here hold any value of
+/// their type: texts, flags and the creature's position, which the rules judge on their own.
+/// </summary>
+internal static class SaveRanges
+{
+    /// <summary>Beyond any amount or total that a play gathers, and far from where sums of them overflow.</summary>
+    public const float MostAmount = 1e12f;
+
+    /// <summary>Beyond any count of a quest or of the rate-us prompt.</summary>
+    public const int MostCount = 1_000_000;
+
+    /// <summary>
+    /// The clock's plausible range, for times of the game clock and of the device alike. A device whose clock was
+    /// lost starts at 1970, and its save must still read.
+    /// </summary>
+    public static readonly DateTime EarliestTime = DateTime.UnixEpoch;
+
+    public static readonly DateTime LatestTime = new(2200, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private static readonly long EarliestUnixTime = new DateTimeOffset(EarliestTime).ToUnixTimeSeconds();
+    private static readonly long LatestUnixTime = new DateTimeOffset(LatestTime).ToUnixTimeSeconds();
+
+    /// <exception cref="JsonException">Names the first value out of its range.</exception>
+    public static void Check(GamePersistence record, SaveLimits limits)
+    {
+        var player = record.Player;
+        Require(record.Version == 0, "Version", record.Version);
+        Require(record.Revision >= 0, "Revision", record.Revision);
+        Require(record.Timestamp == default || IsTime(record.Timestamp), "Timestamp", record.Timestamp);
+        Require(IsAmount(player.Experience, mayBeInfinite: false), "Player.Experience", player.Experience);
+        RequireAll("Player.Inventory", player.Inventory, amount => IsAmount(amount, mayBeInfinite: true));
+        foreach (var (name, level) in player.PlayerCharacter.Upgrades)
+        {
+            // A level counts from 0, and no level bought leaves no entry.
+            var levels = limits.UpgradeLevels is null ? MostCount : limits.UpgradeLevels.GetValueOrDefault(name);
+            Require(level >= 0 && level < levels, $"Player.PlayerCharacter.Upgrades.{name}", level);
+        }
+
+        RequireAll(
+            "Player.UpgradesRanks",
+            player.UpgradesRanks,
+            rank => rank >= 0 && rank < (limits.Ranks ?? MostCount)
+        );
+        foreach (var (name, level) in player.PowerUps)
+        {
+            // A level counts from 1, and 0 is none bought.
+            var levels = limits.PowerUpLevels is null ? MostCount : limits.PowerUpLevels.GetValueOrDefault(name);
+            Require(level >= 0 && level <= levels, $"Player.PowerUps.{name}", level);
+        }
+
+        Require(
+            player.CurrentTutorialStepIndex >= 0
+                && player.CurrentTutorialStepIndex <= (limits.TutorialSteps ?? MostCount),
+            "Player.CurrentTutorialStepIndex",
+            player.CurrentTutorialStepIndex
+        );
+        foreach (var quest in player.ActiveQuests)
+        {
+            Require(IsQuest(quest.QuestName), "Player.ActiveQuests.QuestName", quest.QuestName);
+            foreach (var objective in quest.Objectives)
+            {
+                var (target, current) = (objective.TargetAmount, objective.CurrentAmount);
+                Require(target is > 0 and <= MostCount, $"{quest.QuestName}.TargetAmount", target);
+                Require(current >= 0 && current <= target, $"{quest.QuestName}.CurrentAmount", current);
+            }
+        }
+
+        foreach (var name in player.CompletedQuestNames)
+        {
+            Require(IsQuest(name), "Player.CompletedQuestNames", name);
+        }
+
+        RequireAll("ResourceCollectionTimes", record.ResourceCollectionTimes, IsTime);
+        RequireAll("SpawnerTimes", record.SpawnerTimes, IsTime);
+        foreach (var notification in record.PendingNotifications)
+        {
+            Require(IsTime(notification.DeliveryTime), "PendingNotifications.DeliveryTime", notification.DeliveryTime);
+            var badge = notification.Notification.BadgeNumber;
+            Require(badge is >= 0 and <= MostCount, "PendingNotifications.BadgeNumber", badge);
+        }
+
+        RequireAll("ResourceFarmCollected", record.ResourceFarmCollected, amount => IsAmount(amount, false));
+        RequireAll("PlayerStats", record.PlayerStats, amount => IsAmount(amount, mayBeInfinite: true));
+        Require(
+            record.LastTimedOfferBuyTime == 0 || IsUnixTime(record.LastTimedOfferBuyTime),
+            "LastTimedOfferBuyTime",
+            record.LastTimedOfferBuyTime
+        );
+        var interval = record.RequestAppReviewInterval;
+        Require(interval is >= 0 and <= MostCount, "RequestAppReviewInterval", interval);
+        RequireAll(
+            "ActivatedUniqueOffersEndTime",
+            record.ActivatedUniqueOffersEndTime,
+            end => end == 0 || IsUnixTime(end)
+        );
+
+        bool IsQuest(QuestName name) => limits.Quests?.Contains(name) ?? true;
+    }
+
+    /// <summary>False for NaN as well.</summary>
+    private static bool IsAmount(float amount, bool mayBeInfinite) =>
+        (amount >= 0 && amount <= MostAmount) || (mayBeInfinite && float.IsPositiveInfinity(amount));
+
+    private static bool IsTime(DateTime time) =>
+        time.ToUniversalTime() >= EarliestTime && time.ToUniversalTime() <= LatestTime;
+
+    private static bool IsUnixTime(long seconds) => seconds >= EarliestUnixTime && seconds <= LatestUnixTime;
+
+    private static void RequireAll<TKey, TValue>(
+        string name,
+        Dictionary<TKey, TValue> map,
+        Func<TValue, bool> isPossible
+    )
+        where TKey : notnull
+    {
+        foreach (var (key, value) in map)
+        {
+            Require(isPossible(value), $"{name}.{key}", value);
+        }
+    }
+
+    private static void Require(bool isPossible, string name, object? value)
+    {
+        if (!isPossible)
+        {
+            var shown = value is DateTime time ? time.ToString("o") : value;
+            throw new JsonSerializationException($"\"{name}\" cannot be {shown}.");
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Drovik.Persistence;
+
+/// <summary>Why this run's progress is not being kept in the save file.</summary>
+/// <param name="IsUnreadable">
+/// The save could not be read, so nothing is written in this run; otherwise the disk refused the last write.
+/// </param>
+/// <param name="Reason">What the system or the reading said, for the player to act on.</param>
+public sealed record SaveTrouble(bool IsUnreadable, string Path, string Reason);
