@@ -30,15 +30,18 @@ internal sealed class JsonFile<T>(string name)
         }
     }
 
-    public void Write(T record)
+    /// <returns>False when it could not be written: the file then holds what it held.</returns>
+    public bool Write(T record)
     {
         try
         {
             AtomicFile.Write(path, JsonSerializer.Serialize(record, Format));
+            return true;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             Log.Warning($"[Sandbox] -> {path} cannot be written: {exception.Message}");
+            return false;
         }
     }
 }

@@ -21,7 +21,8 @@ public sealed class PurchasingTests
 
         game.Service<IPersistenceService>().Save();
         iap.OnPurchased(
-            game.Asset<IAPServiceInitStep>("PurchasingStep").ProductIds[PurchaseItem.PileCrystals].ProductId
+            game.Asset<IAPServiceInitStep>("PurchasingStep").ProductIds[PurchaseItem.PileCrystals].ProductId,
+            "direct"
         );
         game.Crash();
         game.Boot();
