@@ -1,0 +1,161 @@
+namespace Kestrix.Engine.Tests.Storage;
+
+using System.Runtime.InteropServices;
+using Kestrix.Engine.Storage;
+
+public sealed class AtomicFileTests
+{
+    private const string Old = "{\"old\": \"∞\"}";
+    private const string New = "{\"new\": 1}";
+
+    [Theory]
+    [InlineData(WriteStage.Draft)]
+    [InlineData(WriteStage.Flush)]
+    [InlineData(WriteStage.Close)]
+    [InlineData(WriteStage.Rename)]
+    public void A_failure_before_the_rename_leaves_the_old_file_whole_and_no_draft(WriteStage failing)
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.File("save.json");
+        File.WriteAllText(path, Old);
+        var before = File.ReadAllBytes(path);
+        var reached = new List<WriteStage>();
+        using var fault = StorageFaults.Inject(
+            folder.Path,
+            (stage, _) =>
+            {
+                reached.Add(stage);
+                if (stage == failing)
+                {
+                    throw new IOException("Input/output error");
+                }
+            }
+        );
+
+        var thrown = Assert.ThrowsAny<Exception>(() => AtomicFile.Write(path, New));
+
+        Assert.True(thrown.IsDiskFailure());
+        Assert.Equal(failing, reached[^1]);
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void Every_stage_is_passed_in_order_and_a_failed_folder_flush_is_reported_with_the_new_text_in_place()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.File("save.json");
+        File.WriteAllText(path, Old);
+        var reached = new List<WriteStage>();
+        using var fault = StorageFaults.Inject(
+            folder.Path,
+            (stage, _) =>
+            {
+                reached.Add(stage);
+                if (stage == WriteStage.FolderFlush)
+                {
+                    throw new IOException("Input/output error");
+                }
+            }
+        );
+
+        Assert.Throws<IOException>(() => AtomicFile.Write(path, New));
+
+        Assert.Equal(Enum.GetValues<WriteStage>(), reached);
+        Assert.Equal(New, File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void A_fault_is_felt_only_in_its_own_folder_and_only_until_it_is_removed()
+    {
+        using var folder = new TemporaryFolder();
+        using var other = new TemporaryFolder();
+        var fault = StorageFaults.Inject(folder.Path, (_, _) => throw new IOException("Input/output error"));
+
+        AtomicFile.Write(other.File("save.json"), New);
+        Assert.Throws<IOException>(() => AtomicFile.Write(folder.File("save.json"), New));
+        fault.Dispose();
+        AtomicFile.Write(folder.File("save.json"), New);
+
+        Assert.Equal(New, File.ReadAllText(other.File("save.json")));
+        Assert.Equal(New, File.ReadAllText(folder.File("save.json")));
+    }
+
+    [Fact]
+    public void A_symlink_stays_and_the_file_it_leads_to_is_replaced_keeping_its_permissions()
+    {
+        using var folder = new TemporaryFolder();
+        var real = folder.File("real.json");
+        File.WriteAllText(real, Old);
+        var link = folder.File("save.json");
+        File.CreateSymbolicLink(link, real);
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(real, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+
+        AtomicFile.Write(link, New);
+
+        Assert.Equal(real, new FileInfo(link).LinkTarget);
+        Assert.Equal(New, File.ReadAllText(real));
+        Assert.False(DataFile.IsSpecial(link));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(real));
+        }
+    }
+
+    [Fact]
+    public void A_draft_left_by_a_crash_is_removed_at_start()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.File("save.json");
+        File.WriteAllText(path, Old);
+        File.WriteAllText(path + ".tmp", "{\"cut");
+
+        AtomicFile.RemoveDraft(path);
+
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void A_special_file_is_never_read_nor_replaced()
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder.File("folder.json"));
+        var special = new List<string> { folder.File("folder.json") };
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(0, mkfifo(folder.File("fifo.json"), 0b110_000_000));
+            File.CreateSymbolicLink(folder.File("device.json"), "/dev/null");
+            special.AddRange([folder.File("fifo.json"), folder.File("device.json")]);
+        }
+
+        Assert.All(
+            special,
+            path =>
+            {
+                Assert.True(DataFile.IsSpecial(path));
+                Assert.Throws<IOException>(() => DataFile.ReadText(path));
+                Assert.Throws<IOException>(() => AtomicFile.Write(path, New));
+            }
+        );
+        Assert.True(Directory.Exists(folder.File("folder.json")));
+        Assert.Equal("/dev/null", new FileInfo(folder.File("device.json")).LinkTarget);
+        Assert.False(DataFile.IsSpecial(folder.File("absent.json")));
+        Assert.Null(DataFile.ReadText(folder.File("absent.json")));
+    }
+
+    [Fact]
+    public void Bytes_that_are_not_utf8_are_refused_on_reading()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllBytes(folder.File("save.json"), [(byte)'{', (byte)'"', 0xFF, (byte)'"', (byte)'}']);
+
+        Assert.Throws<InvalidDataException>(() => DataFile.ReadText(folder.File("save.json")));
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
+}
