@@ -3,7 +3,9 @@ namespace Drovik.Tests.LiveOps;
 using Drovik.Core;
 using Drovik.Persistence;
 using Drovik.Store;
+using Drovik.Store.TimedOffer;
 using Kestrix.Engine.Services;
+using Kestrix.Engine.Storage;
 using Kestrix.Sandbox;
 using static Drovik.Player.PlayerResources.PlayerResourceName;
 
@@ -30,6 +32,61 @@ public sealed class PurchasingTests
         game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
     }
 
+    /// <summary>
+    /// The disk dies at the moment the grant's save, or the store's confirmation after it, replaces its file: from
+    /// then on nothing reaches the disk, as when the game is killed there.
+    /// </summary>
+    [Theory]
+    [InlineData("daily deal", "save")]
+    [InlineData("daily deal", "store")]
+    [InlineData("endless DNA keys", "save")]
+    [InlineData("endless DNA keys", "store")]
+    public void A_purchase_killed_inside_a_write_is_granted_exactly_once_at_the_next_start(string product, string file)
+    {
+        using var game = TestGame.Start();
+        var (purchase, press) = Prepare(game, product);
+        var expected = game.HoldingsWith(purchase);
+        var killedAt = file == "save" ? game.SavePath : Path.Combine(game.DataFolder, LocalStore.PendingFileName);
+
+        var isKilled = false;
+        var writes = 0;
+        press();
+        using (StorageFaults.Inject(game.DataFolder, Kill))
+        {
+            game.ConfirmPayment();
+            game.Crash();
+        }
+
+        Assert.True(isKilled);
+        if (file == "save")
+        {
+            game.Log.Expect(LogLevel.Error, "is granted but not saved");
+        }
+
+        while (game.Log.Entries.Any(entry => entry.Level == LogLevel.Exception))
+        {
+            game.Log.Expect(LogLevel.Exception, "The game was killed.");
+        }
+
+        game.Boot();
+        game.Step(3);
+        Assert.Equal(expected, game.Holdings());
+        Assert.Empty(game.Sandbox.Store.Pending);
+        game.Restart();
+        Assert.Equal(expected, game.Holdings());
+        Assert.Empty(game.Saved.UnconfirmedPurchases);
+
+        // The sale itself records the purchase in the store's file: that write goes through.
+        void Kill(WriteStage stage, string path)
+        {
+            isKilled |= stage == WriteStage.Rename && path == killedAt && (file == "save" || ++writes > 1);
+            if (isKilled)
+            {
+                throw new IOException("The game was killed.");
+            }
+        }
+    }
+
     [Fact]
     public void Nothing_is_sold_while_the_game_cannot_be_saved_and_what_was_paid_goes_with_the_next_save()
     {
@@ -54,6 +111,25 @@ public sealed class PurchasingTests
         Directory.Delete(game.SavePath);
         game.Restart(after: TimeSpan.Zero);
         game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
+    }
+
+    private static (PurchaseConfig Purchase, Action Press) Prepare(TestGame game, string product)
+    {
+        if (product == "endless DNA keys")
+        {
+            return (
+                game.Asset<PurchaseConfig>("DnaKeys3Row"),
+                () => game.Service<IIAPService>().Purchase(PurchaseItem.DnaKeysInfinite)
+            );
+        }
+
+        ITimedOfferConfig? today = null;
+        var offers = game.Service<ITimedOfferService>();
+        offers.OnTimedOfferAvailable += offer => today ??= offer.Config;
+        game.ReachLevel(3);
+        game.AwaitNavigation();
+        var deal = Assert.IsAssignableFrom<ITimedOfferConfig>(today).GetOfferPurchaseConfigsForLevel(3)[^1];
+        return (deal, () => offers.BuyCurrentOffer(deal));
     }
 
     [Theory]

@@ -118,8 +118,7 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
     public void OnPurchaseFailed(string productId, ExplainedFailure failure) =>
         OnPurchaseFailed(productId, failure.Reason);
 
-    private static GamePersistence? Record =>
-        ServiceLocator.GetService<IPersistenceService>()?.GamePersistence;
+    private static GamePersistence? Record => ServiceLocator.GetService<IPersistenceService>()?.GamePersistence;
 
     private static bool TrySave() => ServiceLocator.GetService<IPersistenceService>()?.SaveAllNow() ?? true;
 
