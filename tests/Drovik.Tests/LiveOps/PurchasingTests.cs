@@ -217,17 +217,25 @@ public sealed class PurchasingTests
     }
 
     [Fact]
-    public void An_unreadable_record_of_purchases_outlasts_the_next_purchase()
+    public void Unreadable_records_of_purchases_outlast_the_next_purchase_and_each_other()
     {
-        const string CutOff = "[ \"cut off";
+        string[] damaged = ["[ \"cut off", "[ 1, 2"];
         using var game = new TestGame();
-        File.WriteAllText(Path.Combine(game.DataFolder, "purchases.json"), CutOff);
-        game.Boot();
+        foreach (var text in damaged)
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, LocalStore.FileName), text);
+            game.Boot();
+            game.Service<IIAPService>().Purchase(PurchaseItem.MeatKeysInfinite);
+            game.ConfirmPayment();
+            game.Quit();
+        }
 
-        game.Service<IIAPService>().Purchase(PurchaseItem.MeatKeysInfinite);
-        game.ConfirmPayment();
-
-        Assert.Equal(CutOff, File.ReadAllText(Path.Combine(game.DataFolder, "purchases.unreadable.json")));
+        Assert.Equal(
+            damaged,
+            new[] { "purchases.unreadable.json", "purchases.unreadable.2.json" }.Select(name =>
+                File.ReadAllText(Path.Combine(game.DataFolder, name))
+            )
+        );
     }
 
     [Fact]
