@@ -104,7 +104,9 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
         pending.Add(purchase);
         if (!pendingFile.Write(pending))
         {
+            // The failed write may have reached the disk all the same, and the purchase would then be delivered.
             pending.Remove(purchase);
+            pendingFile.Write(pending);
             Report(product, PurchaseFailure.Declined);
             return;
         }
