@@ -85,7 +85,11 @@ internal sealed class PreferenceFile
             if (DataFile.ReadText(path) is { } text)
             {
                 using var document = JsonDocument.Parse(text);
-                return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, FromJson);
+                var entries = document.RootElement.EnumerateObject().ToList();
+                entries.FindAll(entry => FromJson(entry) is null).ForEach(Report);
+                return entries
+                    .Where(entry => FromJson(entry) is not null)
+                    .ToDictionary(entry => entry.Name, entry => FromJson(entry)!);
             }
         }
         catch (Exception exception)
@@ -104,8 +108,22 @@ internal sealed class PreferenceFile
         return [];
     }
 
-    private static object FromJson(JsonProperty entry) =>
-        entry.Value.ValueKind == JsonValueKind.String ? entry.Value.ToString() : entry.Value.GetInt32();
+    /// <summary>Null for a value that no preference can hold.</summary>
+    private static object? FromJson(JsonProperty entry) =>
+        entry.Value.ValueKind switch
+        {
+            JsonValueKind.String => entry.Value.ToString(),
+            JsonValueKind.Number when entry.Value.TryGetInt32(out var number) => number,
+            _ => null,
+        };
+
+    private static void Report(JsonProperty entry) =>
+        Log.Warning(
+            $"[Preferences] -> {entry.Name} cannot be {Shown(entry.Value.GetRawText())}, and is reset to its default."
+        );
+
+    /// <summary>A value as the log shows it: a long one is cut short.</summary>
+    internal static string Shown(string value) => value.Length > 40 ? value[..40] + "…" : value;
 
     private static JsonNode? ToJson(object value) => value is int number ? (JsonNode)number : (string)value;
 }

@@ -53,7 +53,7 @@ public static class Preferences
             return value ?? fallback;
         }
 
-        var shown = value is string text ? $"\"{(text.Length > 40 ? text[..40] + "…" : text)}\"" : value;
+        var shown = value is string text ? $"\"{PreferenceFile.Shown(text)}\"" : value;
         Log.Warning($"[Preferences] -> {key} cannot be {shown}, and is reset to its default.");
         Delete(key);
         return fallback;

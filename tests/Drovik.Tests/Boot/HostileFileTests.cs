@@ -23,6 +23,7 @@ public sealed class HostileFileTests
     [InlineData(Preferences, """{ "TutorialSpawnerRemainingSpawn": 2147483647 }""", LogLevel.Warning, Reset)]
     [InlineData(Preferences, """{ "TutorialSpawnerRemainingSpawn": -7 }""", LogLevel.Warning, Reset)]
     [InlineData(Preferences, """{ "TutorialSpawnerRemainingSpawn": "many" }""", LogLevel.Warning, Reset)]
+    [InlineData(Preferences, """{ "TutorialSpawnerRemainingSpawn": 1e300 }""", LogLevel.Warning, Reset)]
     [InlineData(
         Preferences,
         """{ "FirstStart": 0, "LastRecordedDateTimeKey": "9999-12-31T23:59:59.9999999Z" }""",
