@@ -36,12 +36,19 @@ public sealed class PurchasingTests
     /// The disk dies at the moment the grant's save, or the store's confirmation after it, replaces its file: from
     /// then on nothing reaches the disk, as when the game is killed there.
     /// </summary>
+    /// <param name="isOffline">At the next start, so that the store delivers it only later.</param>
     [Theory]
-    [InlineData("daily deal", "save")]
-    [InlineData("daily deal", "store")]
-    [InlineData("endless DNA keys", "save")]
-    [InlineData("endless DNA keys", "store")]
-    public void A_purchase_killed_inside_a_write_is_granted_exactly_once_at_the_next_start(string product, string file)
+    [InlineData("daily deal", "save", false)]
+    [InlineData("daily deal", "store", false)]
+    [InlineData("daily deal", "save", true)]
+    [InlineData("endless DNA keys", "save", false)]
+    [InlineData("endless DNA keys", "store", false)]
+    [InlineData("endless DNA keys", "save", true)]
+    public void A_purchase_killed_inside_a_write_is_granted_exactly_once_at_the_next_start(
+        string product,
+        string file,
+        bool isOffline
+    )
     {
         using var game = TestGame.Start();
         var (purchase, press) = Prepare(game, product);
@@ -68,7 +75,16 @@ public sealed class PurchasingTests
             game.Log.Expect(LogLevel.Exception, "The game was killed.");
         }
 
+        game.Preparing += () => game.Sandbox.Network.IsReachable = !isOffline;
         game.Boot();
+        if (isOffline)
+        {
+            game.Log.Expect(LogLevel.Error, "No internet connection.");
+            game.Sandbox.Network.IsReachable = true;
+            isOffline = false;
+            game.Run(IAPService.InitializationTimeOutSeconds + 1);
+        }
+
         game.Step(3);
         Assert.Equal(expected, game.Holdings());
         Assert.Empty(game.Sandbox.Store.Pending);
