@@ -56,7 +56,7 @@ public sealed class MonkeyRun : IDisposable
             new("delivery", 3, errands.Deliver),
             new("visit", 10, errands.Visit),
             new("quest errand", 6, errands.FollowQuest),
-            new("kill inside a write", 1, killer.KillWhileBuying),
+            new("kill inside a write", 5, killer.KillWhileBuying),
         ];
         inAPopup =
         [

@@ -5,6 +5,7 @@ using Drovik.Player.PlayerResources;
 using Drovik.Playtest.Monkey.Invariants;
 using Drovik.Store;
 using Kestrix.Engine.Content;
+using Kestrix.Engine.Services;
 using Kestrix.Engine.Storage;
 using Kestrix.Sandbox;
 using static Drovik.Playtest.Monkey.Invariants.Invariant;
@@ -54,10 +55,22 @@ internal sealed class WriteKiller(
             return;
         }
 
-        // Not the preferences, which are written on another thread: a seed must strike the same write every time.
-        var target = dice.Pick([game.SavePath, File(LocalStore.PendingFileName), File(LocalStore.FileName)]);
+        // The sale's record, the grant's save, the confirmation, and the record of what is owned. Not the
+        // preferences, which are written on another thread: a seed must strike the same write every time.
+        List<(string Path, int Spared)> writes =
+        [
+            (File(LocalStore.PendingFileName), 0),
+            (game.SavePath, 0),
+            (File(LocalStore.PendingFileName), 1),
+        ];
+        if (sheet.Product.Kind == ProductKind.NonConsumable)
+        {
+            writes.Add((File(LocalStore.FileName), 0));
+        }
+
+        var (target, spared) = dice.Pick(writes);
         var stage = dice.Pick(Stages);
-        watch.Kill = new WriteKill(game.DataFolder, path => path == target, stage, dice.Range(0, 2));
+        watch.Kill = new WriteKill(game.DataFolder, path => path == target, stage, spared);
         var isPaid = false;
         store.Charged += _ => isPaid = true;
         game.Click(sheet.BuyButton);
