@@ -19,6 +19,9 @@ public sealed class HostileFileTests
     private const string SetAside = "is unreadable and was set aside";
     private const string Refused = "is not a regular file";
 
+    // A start takes a fraction of a second of game time; a wait on any time-out would pass this.
+    private const double UsualBootSeconds = 5;
+
     [Theory]
     [InlineData(Preferences, """{ "TutorialSpawnerRemainingSpawn": 2147483647 }""", LogLevel.Warning, Reset)]
     [InlineData(Preferences, """{ "TutorialSpawnerRemainingSpawn": -7 }""", LogLevel.Warning, Reset)]
@@ -64,7 +67,9 @@ public sealed class HostileFileTests
         var path = Path.Combine(game.DataFolder, name);
         Lay(path, content);
 
+        var start = game.Clock.GetUtcNow();
         game.Boot();
+        Assert.InRange((game.Clock.GetUtcNow() - start).TotalSeconds, 0, UsualBootSeconds);
         game.Run(2);
 
         Assert.NotNull(game.Hud);
