@@ -16,29 +16,49 @@ internal sealed class JsonFile<T>(string name)
 
     private readonly string path = Path.Combine(App.DataFolder, name);
 
-    /// <summary>Null when the file is absent, or is unreadable and gets set aside.</summary>
+    // Set when a special file is in the way: it is neither read nor replaced.
+    private bool isRefused;
+
+    /// <summary>
+    /// Null when the file is absent, is unreadable and gets set aside, or is no regular file and is left alone.
+    /// </summary>
     public T? Read()
     {
+        isRefused = UnreadableFile.IsRefused(path, nameof(Sandbox));
+        if (isRefused)
+        {
+            return null;
+        }
+
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Format) : null;
+            return DataFile.ReadText(path) is { } text ? JsonSerializer.Deserialize<T>(text, Format) : null;
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
+        catch (Exception exception)
+            when (exception is JsonException or InvalidDataException || exception.IsDiskFailure())
         {
             UnreadableFile.SetAside(path, nameof(Sandbox), exception.Message);
             return null;
         }
     }
 
-    public void Write(T record)
+    /// <returns>False when it could not be written: the file then holds what it held.</returns>
+    public bool Write(T record)
     {
+        if (isRefused)
+        {
+            return false;
+        }
+
         try
         {
             AtomicFile.Write(path, JsonSerializer.Serialize(record, Format));
+            return true;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             Log.Warning($"[Sandbox] -> {path} cannot be written: {exception.Message}");
+            return false;
         }
     }
 }

@@ -10,4 +10,10 @@ public interface IStoreCounter
 
     /// <param name="onFinished">Gets whether it succeeded and, if not, possibly why.</param>
     void Restore(Action<bool, string?> onFinished);
+
+    /// <summary>Ends a pending purchase once it has been granted for good: it is not delivered again.</summary>
+    /// <returns>
+    /// True when the store has recorded it, or knows of no such pending purchase. False when it may deliver it again.
+    /// </returns>
+    bool Confirm(string transaction);
 }

@@ -6,8 +6,12 @@ public interface IStoreListener
 
     void OnStoreFailedToOpen(StoreFailure reason, string? message = null);
 
-    /// <summary>A new or a restored purchase. The store counts it as delivered as soon as this returns.</summary>
-    void OnPurchased(string productId);
+    /// <summary>
+    /// A new or a restored purchase. It stays pending, and is delivered again at each opening of the store, until the
+    /// listener confirms it with <see cref="IStoreCounter.Confirm"/>.
+    /// </summary>
+    /// <param name="transaction">The same at each delivery of one payment, and never used for another.</param>
+    void OnPurchased(string productId, string transaction);
 
     /// <summary>A failure is reported once, in one of these two forms.</summary>
     void OnPurchaseFailed(string productId, PurchaseFailure reason);

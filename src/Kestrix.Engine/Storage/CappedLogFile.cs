@@ -8,14 +8,17 @@ using System.Text;
 /// </summary>
 public sealed class CappedLogFile(string path, long maxBytes = 1024 * 1024)
 {
+    private const string CutMark = " [cut]";
+
     private readonly string oldPath = Path.ChangeExtension(path, ".old" + Path.GetExtension(path));
 
     /// <summary>
-    /// Answers false when the disk refuses. It neither throws nor logs, so a log listener may call it.
+    /// Writes the whole line or nothing, cut short when it would not fit in the file on its own. Answers false when the
+    /// disk refuses. It neither throws nor logs, so a log listener may call it.
     /// </summary>
     public bool Append(string line)
     {
-        var bytes = Encoding.UTF8.GetBytes(line + '\n');
+        var bytes = Encode(line);
         try
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
@@ -23,12 +26,55 @@ public sealed class CappedLogFile(string path, long maxBytes = 1024 * 1024)
                 file.MoveTo(oldPath, overwrite: true);
             }
 
-            File.AppendAllBytes(path, bytes);
+            AppendWhole(bytes);
             return true;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             return false;
+        }
+    }
+
+    private byte[] Encode(string line)
+    {
+        // Each character takes a byte at least, so one too long is shortened before it is encoded.
+        if (line.Length > maxBytes)
+        {
+            var length = (int)maxBytes - (char.IsHighSurrogate(line[(int)maxBytes - 1]) ? 1 : 0);
+            line = line[..length];
+        }
+
+        var bytes = Encoding.UTF8.GetBytes(line + '\n');
+        if (bytes.Length <= maxBytes)
+        {
+            return bytes;
+        }
+
+        var mark = Encoding.UTF8.GetBytes(CutMark + '\n');
+        var kept = (int)Math.Max(maxBytes - mark.Length, 0);
+
+        // Not inside a character: a continuation byte is 10xxxxxx.
+        while (kept > 0 && (bytes[kept] & 0xC0) == 0x80)
+        {
+            kept--;
+        }
+
+        return [.. bytes.AsSpan(0, kept), .. mark];
+    }
+
+    /// <summary>A write that the disk cuts short, when it is full, is taken back.</summary>
+    private void AppendWhole(byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite, 0);
+        var end = stream.Seek(0, SeekOrigin.End);
+        try
+        {
+            stream.Write(bytes);
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            stream.SetLength(end);
+            throw;
         }
     }
 }

@@ -4,14 +4,25 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 
 /// <summary>The preferences as a JSON object of texts and whole numbers.</summary>
-internal sealed class PreferenceFile(string path)
+internal sealed class PreferenceFile
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    private readonly Dictionary<string, object> values = Read(path);
+    private readonly string path;
+    private readonly Dictionary<string, object> values;
+
+    // A special file in the way is neither read nor replaced.
+    private readonly bool isRefused;
     private Task? writing;
     private bool isChanged;
     private bool isFailing;
+
+    public PreferenceFile(string path)
+    {
+        this.path = path;
+        isRefused = UnreadableFile.IsRefused(path, nameof(Preferences));
+        values = isRefused ? [] : Read(path);
+    }
 
     public bool IsWriting => writing is { IsCompleted: false };
 
@@ -36,7 +47,7 @@ internal sealed class PreferenceFile(string path)
     public void StartWriting()
     {
         FinishWriting();
-        if (isChanged)
+        if (isChanged && !isRefused)
         {
             isChanged = false;
             var document = new JsonObject(values.Select(entry => KeyValuePair.Create(entry.Key, ToJson(entry.Value))));
@@ -71,15 +82,24 @@ internal sealed class PreferenceFile(string path)
     {
         try
         {
-            if (File.Exists(path))
+            if (DataFile.ReadText(path) is { } text)
             {
-                using var document = JsonDocument.Parse(File.ReadAllText(path));
-                return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, FromJson);
+                using var document = JsonDocument.Parse(text);
+                var entries = document.RootElement.EnumerateObject().ToList();
+                entries.FindAll(entry => FromJson(entry) is null).ForEach(Report);
+                return entries
+                    .Where(entry => FromJson(entry) is not null)
+                    .ToDictionary(entry => entry.Name, entry => FromJson(entry)!);
             }
         }
         catch (Exception exception)
             when (exception.IsDiskFailure()
-                || exception is JsonException or InvalidOperationException or FormatException or ArgumentException
+                || exception
+                    is JsonException
+                        or InvalidOperationException
+                        or FormatException
+                        or ArgumentException
+                        or InvalidDataException
             )
         {
             UnreadableFile.SetAside(path, nameof(Preferences), exception.Message);
@@ -88,8 +108,22 @@ internal sealed class PreferenceFile(string path)
         return [];
     }
 
-    private static object FromJson(JsonProperty entry) =>
-        entry.Value.ValueKind == JsonValueKind.String ? entry.Value.ToString() : entry.Value.GetInt32();
+    /// <summary>Null for a value that no preference can hold.</summary>
+    private static object? FromJson(JsonProperty entry) =>
+        entry.Value.ValueKind switch
+        {
+            JsonValueKind.String => entry.Value.ToString(),
+            JsonValueKind.Number when entry.Value.TryGetInt32(out var number) => number,
+            _ => null,
+        };
+
+    private static void Report(JsonProperty entry) =>
+        Log.Warning(
+            $"[Preferences] -> {entry.Name} cannot be {Shown(entry.Value.GetRawText())}, and is reset to its default."
+        );
+
+    /// <summary>A value as the log shows it: a long one is cut short.</summary>
+    internal static string Shown(string value) => value.Length > 40 ? value[..40] + "…" : value;
 
     private static JsonNode? ToJson(object value) => value is int number ? (JsonNode)number : (string)value;
 }

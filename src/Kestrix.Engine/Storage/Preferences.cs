@@ -27,11 +27,37 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Stored[key] as string ?? fallback;
 
+    /// <summary>
+    /// As <see cref="GetInt(string, int)"/> for a value that the file may hold wrongly: one of the other type, or that
+    /// fails the check, is deleted and reported, and reads as the fallback.
+    /// </summary>
+    public static int GetInt(string key, int fallback, Predicate<int> isValid) =>
+        Checked(key, fallback, isValid) is int value ? value : fallback;
+
+    /// <inheritdoc cref="GetInt(string, int, Predicate{int})"/>
+    public static string GetString(string key, string fallback, Predicate<string> isValid) =>
+        Checked(key, fallback, isValid) as string ?? fallback;
+
     public static void SetInt(string key, int value) => Stored[key] = value;
 
     public static void SetString(string key, string value) => Stored[key] = value;
 
     public static void Delete(string key) => Stored[key] = null;
+
+    private static object? Checked<T>(string key, T fallback, Predicate<T> isValid)
+        where T : notnull
+    {
+        var value = Stored[key];
+        if (value is null || (value is T typed && isValid(typed)))
+        {
+            return value ?? fallback;
+        }
+
+        var shown = value is string text ? $"\"{PreferenceFile.Shown(text)}\"" : value;
+        Log.Warning($"[Preferences] -> {key} cannot be {shown}, and is reset to its default.");
+        Delete(key);
+        return fallback;
+    }
 
     /// <summary>Writes on another thread, so that a slow disk costs no frame.</summary>
     internal static void FlushWhenDue()

@@ -3,27 +3,38 @@ namespace Kestrix.Sandbox;
 using Kestrix.Engine.Services;
 
 /// <summary>
-/// Sells for nothing, after asking on a sheet. Owned non-consumables are kept in <c>purchases.json</c>.
+/// Sells for nothing, after asking on a sheet. Owned non-consumables are kept in <c>purchases.json</c>, and purchases
+/// that the game has not confirmed yet in <c>pending-purchases.json</c>: those are delivered again at each opening.
 /// </summary>
 public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
 {
     public const string FileName = "purchases.json";
+    public const string PendingFileName = "pending-purchases.json";
 
     private const string Offline = "The store cannot be reached.";
 
     private readonly JsonFile<List<string>> file = new(FileName);
+    private readonly JsonFile<List<PendingPurchase>> pendingFile = new(PendingFileName);
     private readonly List<string> owned;
+    private readonly List<PendingPurchase> pending;
     private List<StoreProduct> products = [];
     private IStoreListener? listener;
 
     public LocalStore(INetwork network)
-        : base(network) => owned = file.Read() ?? [];
+        : base(network)
+    {
+        owned = file.Read() ?? [];
+        pending = pendingFile.Read() ?? [];
+    }
 
     /// <summary>Raised when a payment has gone through, just before the game is told of it.</summary>
     public event Action<StoreProduct>? Charged;
 
     /// <summary>The sheet that is waiting for the player, if any.</summary>
     public PurchaseSheet? Sheet { get; private set; }
+
+    /// <summary>Paid for, and not confirmed yet.</summary>
+    public IReadOnlyList<PendingPurchase> Pending => pending;
 
     public void Open(IReadOnlyList<(string Id, ProductKind Kind)> products, IStoreListener listener)
     {
@@ -38,11 +49,40 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
 
     public void Restore(Action<bool, string?> onFinished) => DeliverOwned(onFinished).Forget();
 
+    public bool Confirm(string transaction)
+    {
+        if (pending.Find(purchase => purchase.Transaction == transaction) is not { } confirmed)
+        {
+            return true;
+        }
+
+        var productId = confirmed.ProductId;
+        if (Find(productId) is { Kind: ProductKind.NonConsumable } && !owned.Contains(productId))
+        {
+            owned.Add(productId);
+            if (!file.Write(owned))
+            {
+                owned.Remove(productId);
+                return false;
+            }
+        }
+
+        pending.Remove(confirmed);
+        if (pendingFile.Write(pending))
+        {
+            return true;
+        }
+
+        pending.Add(confirmed);
+        return false;
+    }
+
     private async Task FinishOpening()
     {
         if (await Answer())
         {
             listener?.OnStoreOpened(this);
+            DeliverPending();
         }
         else
         {
@@ -59,14 +99,20 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
             return;
         }
 
-        if (product.Kind == ProductKind.NonConsumable)
+        // Recorded before the game hears of it, so that a crash in between loses nothing.
+        var purchase = new PendingPurchase(Guid.NewGuid().ToString("N"), product.Id);
+        pending.Add(purchase);
+        if (!pendingFile.Write(pending))
         {
-            owned.Add(product.Id);
-            file.Write(owned);
+            // The failed write may have reached the disk all the same, and the purchase would then be delivered.
+            pending.Remove(purchase);
+            pendingFile.Write(pending);
+            Report(product, PurchaseFailure.Declined);
+            return;
         }
 
         Charged?.Invoke(product);
-        listener?.OnPurchased(product.Id);
+        listener?.OnPurchased(product.Id, purchase.Transaction);
     }
 
     private void Report(StoreProduct product, PurchaseFailure failure)
@@ -89,7 +135,9 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
             return objection;
         }
 
-        var isOwned = owned.Contains(product.Id);
+        var isOwned =
+            product.Kind == ProductKind.NonConsumable
+            && (owned.Contains(product.Id) || pending.Exists(purchase => purchase.ProductId == product.Id));
         Sheet = new PurchaseSheet(product, isOwned);
         var isConfirmed = await Sheet.Outcome;
         Sheet = null;
@@ -114,7 +162,22 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
             return;
         }
 
-        owned.ForEach(productId => listener?.OnPurchased(productId));
+        var unrecorded = owned.Where(productId => !pending.Exists(purchase => purchase.ProductId == productId));
+        var restored = unrecorded.Select(productId => new PendingPurchase(Guid.NewGuid().ToString("N"), productId));
+        var count = pending.Count;
+        pending.AddRange([.. restored]);
+        if (pending.Count > count && !pendingFile.Write(pending))
+        {
+            pending.RemoveRange(count, pending.Count - count);
+            onFinished(false, "The purchases cannot be recorded on this device.");
+            return;
+        }
+
+        DeliverPending();
         onFinished(true, null);
     }
+
+    // A copy, since a listener may confirm as it goes.
+    private void DeliverPending() =>
+        pending.ToList().ForEach(purchase => listener?.OnPurchased(purchase.ProductId, purchase.Transaction));
 }

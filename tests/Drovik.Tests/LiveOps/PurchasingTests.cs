@@ -3,7 +3,9 @@ namespace Drovik.Tests.LiveOps;
 using Drovik.Core;
 using Drovik.Persistence;
 using Drovik.Store;
+using Drovik.Store.TimedOffer;
 using Kestrix.Engine.Services;
+using Kestrix.Engine.Storage;
 using Kestrix.Sandbox;
 using static Drovik.Player.PlayerResources.PlayerResourceName;
 
@@ -21,12 +23,84 @@ public sealed class PurchasingTests
 
         game.Service<IPersistenceService>().Save();
         iap.OnPurchased(
-            game.Asset<IAPServiceInitStep>("PurchasingStep").ProductIds[PurchaseItem.PileCrystals].ProductId
+            game.Asset<IAPServiceInitStep>("PurchasingStep").ProductIds[PurchaseItem.PileCrystals].ProductId,
+            "direct"
         );
         game.Crash();
         game.Boot();
 
         game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
+    }
+
+    /// <summary>
+    /// The disk dies at the moment the grant's save, or the store's confirmation after it, replaces its file: from
+    /// then on nothing reaches the disk, as when the game is killed there.
+    /// </summary>
+    /// <param name="isOffline">At the next start, so that the store delivers it only later.</param>
+    [Theory]
+    [InlineData("daily deal", "save", false)]
+    [InlineData("daily deal", "store", false)]
+    [InlineData("daily deal", "save", true)]
+    [InlineData("endless DNA keys", "save", false)]
+    [InlineData("endless DNA keys", "store", false)]
+    [InlineData("endless DNA keys", "save", true)]
+    public void A_purchase_killed_inside_a_write_is_granted_exactly_once_at_the_next_start(
+        string product,
+        string file,
+        bool isOffline
+    )
+    {
+        using var game = TestGame.Start();
+        var (purchase, press) = Prepare(game, product);
+        var expected = game.HoldingsWith(purchase);
+        var killedAt = file == "save" ? game.SavePath : Path.Combine(game.DataFolder, LocalStore.PendingFileName);
+
+        var isKilled = false;
+        var writes = 0;
+        press();
+        using (StorageFaults.Inject(game.DataFolder, Kill))
+        {
+            game.ConfirmPayment();
+            game.Crash();
+        }
+
+        Assert.True(isKilled);
+        if (file == "save")
+        {
+            game.Log.Expect(LogLevel.Error, "is granted but not saved");
+        }
+
+        while (game.Log.Entries.Any(entry => entry.Level == LogLevel.Exception))
+        {
+            game.Log.Expect(LogLevel.Exception, "The game was killed.");
+        }
+
+        game.Preparing += () => game.Sandbox.Network.IsReachable = !isOffline;
+        game.Boot();
+        if (isOffline)
+        {
+            game.Log.Expect(LogLevel.Error, "No internet connection.");
+            game.Sandbox.Network.IsReachable = true;
+            isOffline = false;
+            game.Run(IAPService.InitializationTimeOutSeconds + 1);
+        }
+
+        game.Step(3);
+        Assert.Equal(expected, game.Holdings());
+        Assert.Empty(game.Sandbox.Store.Pending);
+        game.Restart();
+        Assert.Equal(expected, game.Holdings());
+        Assert.Empty(game.Saved.UnconfirmedPurchases);
+
+        // The sale itself records the purchase in the store's file: that write goes through.
+        void Kill(WriteStage stage, string path)
+        {
+            isKilled |= stage == WriteStage.Rename && path == killedAt && (file == "save" || ++writes > 1);
+            if (isKilled)
+            {
+                throw new IOException("The game was killed.");
+            }
+        }
     }
 
     [Fact]
@@ -53,6 +127,25 @@ public sealed class PurchasingTests
         Directory.Delete(game.SavePath);
         game.Restart(after: TimeSpan.Zero);
         game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
+    }
+
+    private static (PurchaseConfig Purchase, Action Press) Prepare(TestGame game, string product)
+    {
+        if (product == "endless DNA keys")
+        {
+            return (
+                game.Asset<PurchaseConfig>("DnaKeys3Row"),
+                () => game.Service<IIAPService>().Purchase(PurchaseItem.DnaKeysInfinite)
+            );
+        }
+
+        ITimedOfferConfig? today = null;
+        var offers = game.Service<ITimedOfferService>();
+        offers.OnTimedOfferAvailable += offer => today ??= offer.Config;
+        game.ReachLevel(3);
+        game.AwaitNavigation();
+        var deal = Assert.IsAssignableFrom<ITimedOfferConfig>(today).GetOfferPurchaseConfigsForLevel(3)[^1];
+        return (deal, () => offers.BuyCurrentOffer(deal));
     }
 
     [Theory]
@@ -140,17 +233,25 @@ public sealed class PurchasingTests
     }
 
     [Fact]
-    public void An_unreadable_record_of_purchases_outlasts_the_next_purchase()
+    public void Unreadable_records_of_purchases_outlast_the_next_purchase_and_each_other()
     {
-        const string CutOff = "[ \"cut off";
+        string[] damaged = ["[ \"cut off", "[ 1, 2"];
         using var game = new TestGame();
-        File.WriteAllText(Path.Combine(game.DataFolder, "purchases.json"), CutOff);
-        game.Boot();
+        foreach (var text in damaged)
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, LocalStore.FileName), text);
+            game.Boot();
+            game.Service<IIAPService>().Purchase(PurchaseItem.MeatKeysInfinite);
+            game.ConfirmPayment();
+            game.Quit();
+        }
 
-        game.Service<IIAPService>().Purchase(PurchaseItem.MeatKeysInfinite);
-        game.ConfirmPayment();
-
-        Assert.Equal(CutOff, File.ReadAllText(Path.Combine(game.DataFolder, "purchases.unreadable.json")));
+        Assert.Equal(
+            damaged,
+            new[] { "purchases.unreadable.json", "purchases.unreadable.2.json" }.Select(name =>
+                File.ReadAllText(Path.Combine(game.DataFolder, name))
+            )
+        );
     }
 
     [Fact]

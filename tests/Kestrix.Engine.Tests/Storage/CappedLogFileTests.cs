@@ -16,6 +16,26 @@ public sealed class CappedLogFileTests
         Assert.Equal(["5"], File.ReadLines(folder.File("game.log")));
     }
 
+    [Theory]
+    [InlineData('x')]
+    [InlineData('é')]
+    [InlineData('€')]
+    public void A_line_that_would_pass_the_cap_is_cut_whole_characters_and_all(char filler)
+    {
+        using var folder = new TemporaryFolder();
+        var log = new CappedLogFile(folder.File("game.log"), maxBytes: 64);
+
+        Assert.True(log.Append("before"));
+        Assert.True(log.Append(new string(filler, 10_000)));
+        Assert.True(log.Append("after"));
+
+        var cut = File.ReadAllBytes(folder.File("game.old.log"));
+        Assert.InRange(cut.Length, 50, 64);
+        var text = new System.Text.UTF8Encoding(false, throwOnInvalidBytes: true).GetString(cut);
+        Assert.Matches($"^{filler}+ \\[cut\\]\n$", text);
+        Assert.Equal(["after"], File.ReadLines(folder.File("game.log")));
+    }
+
     [Fact]
     public void A_refused_line_is_reported_without_an_exception()
     {

@@ -44,7 +44,6 @@ public sealed class PreferencesTests
     [Theory]
     [InlineData("""{ "Number": 1, "Te""")]
     [InlineData("[1]")]
-    [InlineData("""{ "Number": 1.5 }""")]
     [InlineData("""{ "Number": 1, "Number": 2 }""")]
     public void An_unreadable_file_is_set_aside(string text)
     {
@@ -55,6 +54,21 @@ public sealed class PreferencesTests
 
         engine.Log.Expect(LogLevel.Warning, "set aside");
         Assert.Equal(text, File.ReadAllText(engine.DataFolder.File("preferences.unreadable.json")));
+    }
+
+    [Theory]
+    [InlineData("1.5")]
+    [InlineData("1e300")]
+    [InlineData("true")]
+    [InlineData("{}")]
+    public void A_value_that_no_preference_holds_is_reset_and_the_others_kept(string value)
+    {
+        using var engine = TestEngine.Start();
+        File.WriteAllText(engine.DataFolder.File("preferences.json"), $$"""{ "Number": {{value}}, "Kept": 2 }""");
+
+        Assert.Equal((false, 2), (Preferences.Has("Number"), Preferences.GetInt("Kept")));
+
+        engine.Log.Expect(LogLevel.Warning, $"Number cannot be {value}, and is reset to its default.");
     }
 
     [Fact]

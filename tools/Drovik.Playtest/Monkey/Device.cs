@@ -56,6 +56,19 @@ internal sealed class Device(HeadlessGame game, Dice dice, Watch watch)
 
     public void Crash()
     {
+        CrashInPlace();
+        StartLater();
+    }
+
+    /// <summary>Kills the game and starts it again with the clock where it was.</summary>
+    public void CrashAndStartAtOnce()
+    {
+        CrashInPlace();
+        Start();
+    }
+
+    private void CrashInPlace()
+    {
         watch.Crash();
 
         // Which background write of the preferences came last depends on the disk's speed. A seed must not.
@@ -64,8 +77,6 @@ internal sealed class Device(HeadlessGame game, Dice dice, Watch watch)
         {
             File.WriteAllText(PreferencesFile, preferencesAtStart);
         }
-
-        StartLater();
     }
 
     private void StartLater()

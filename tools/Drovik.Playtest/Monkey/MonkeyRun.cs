@@ -30,6 +30,7 @@ public sealed class MonkeyRun : IDisposable
         device = new Device(game, dice, watch);
         var fingers = new Fingers(game, dice);
         var errands = new Errands(game, dice, fingers, Tally);
+        var killer = new WriteKiller(game, dice, device, watch, outages, Tally);
 
         Habit[] anywhere =
         [
@@ -55,6 +56,7 @@ public sealed class MonkeyRun : IDisposable
             new("delivery", 3, errands.Deliver),
             new("visit", 10, errands.Visit),
             new("quest errand", 6, errands.FollowQuest),
+            new("kill inside a write", 5, killer.KillWhileBuying),
         ];
         inAPopup =
         [

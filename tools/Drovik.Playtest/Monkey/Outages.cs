@@ -41,7 +41,7 @@ internal sealed class Outages
     {
         if (dice.Value() < 0.5f)
         {
-            Array.ForEach(Services, service => Set(service, Fault.None));
+            EndAll();
         }
         else
         {
@@ -53,6 +53,9 @@ internal sealed class Outages
             );
         }
     }
+
+    /// <summary>Every service works again, though those of this run still count as troubled.</summary>
+    public void EndAll() => Array.ForEach(Services, service => Set(service, Fault.None));
 
     private void PrepareRun()
     {

@@ -48,4 +48,9 @@ public sealed class GamePersistence
 
     /// <summary>In Unix seconds.</summary>
     public Dictionary<UniqueOfferConfigEnum, long> ActivatedUniqueOffersEndTime { get; set; } = [];
+
+    /// <summary>
+    /// The store's transactions that this record holds the grant of, and that the store may still deliver again.
+    /// </summary>
+    public List<string> UnconfirmedPurchases { get; set; } = [];
 }

@@ -9,6 +9,8 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
     : IIAPService,
         IStoreListener
 {
+    // Purchases delivered while the boot runs, in the order they came.
+    private readonly List<(string ProductId, string Transaction)> held = [];
     private IStoreCounter? storeController;
 
     public event Action<PurchaseItem>? OnPurchaseSuccess;
@@ -93,21 +95,20 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         return item ?? PurchaseItem.None;
     }
 
-    public void OnPurchased(string productId)
+    /// <summary>
+    /// Grants, and confirms the purchase with the store only once the save that holds the grant is on the disk. The
+    /// record keeps the transactions that it granted until they are confirmed, so that one delivered again after a
+    /// crash is only confirmed. What arrives during the boot waits for its end, when every listener can grant.
+    /// </summary>
+    public void OnPurchased(string productId, string transaction)
     {
-        if (ItemOf(productId) is not { } item)
+        if (held.Count > 0 || GameInitialization.Instance is { IsInitialized: false })
         {
-            Log.Warning("Unknown product purchased.");
-            return;
+            Hold(productId, transaction);
         }
-
-        Log.Info($"Purchase Success: {productId}");
-        Guard.Raise(OnPurchaseSuccess, item);
-
-        // The store forgets the purchase when this returns, so what the listeners granted must be on the disk by then.
-        if (!TrySave())
+        else
         {
-            Log.Error($"Purchase of {productId} is granted but not saved. It goes with the next save that succeeds.");
+            Deliver(productId, transaction);
         }
     }
 
@@ -116,6 +117,8 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
 
     public void OnPurchaseFailed(string productId, ExplainedFailure failure) =>
         OnPurchaseFailed(productId, failure.Reason);
+
+    private static GamePersistence? Record => ServiceLocator.GetService<IPersistenceService>()?.GamePersistence;
 
     private static bool TrySave() => ServiceLocator.GetService<IPersistenceService>()?.SaveAllNow() ?? true;
 
@@ -128,6 +131,63 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         else
         {
             Log.Error($"RestorePurchases failed: {(string.IsNullOrEmpty(error) ? "Unknown error." : error)}");
+        }
+    }
+
+    private void Hold(string productId, string transaction)
+    {
+        held.Add((productId, transaction));
+        if (held.Count == 1)
+        {
+            GameInitialization.WhenInitialized(() => DeliverHeld().Forget());
+        }
+    }
+
+    // A frame later, since the listeners that grant may themselves be waiting for the end of the boot.
+    private async Task DeliverHeld()
+    {
+        await Wait.NextFrame;
+        while (held.Count > 0)
+        {
+            var (productId, transaction) = held[0];
+            held.RemoveAt(0);
+            Deliver(productId, transaction);
+        }
+    }
+
+    private void Deliver(string productId, string transaction)
+    {
+        if (ItemOf(productId) is not { } item)
+        {
+            Log.Warning("Unknown product purchased.");
+            storeController?.Confirm(transaction);
+            return;
+        }
+
+        var record = Record;
+        if (record?.UnconfirmedPurchases.Contains(transaction) == true)
+        {
+            Log.Info($"Purchase {productId} was granted before, and is only confirmed.");
+        }
+        else
+        {
+            Log.Info($"Purchase Success: {productId}");
+            Guard.Raise(OnPurchaseSuccess, item);
+            record?.UnconfirmedPurchases.Add(transaction);
+        }
+
+        if (!TrySave())
+        {
+            Log.Error($"Purchase of {productId} is granted but not saved. It goes with the next save that succeeds.");
+        }
+        else if (record is null)
+        {
+            storeController?.Confirm(transaction);
+        }
+        else if (storeController is { } store)
+        {
+            // Every transaction in the record is on the disk now, earlier ones that a failed save left too.
+            record.UnconfirmedPurchases.RemoveAll(store.Confirm);
         }
     }
 

@@ -33,11 +33,13 @@ internal sealed class LogCheck
 
     private readonly Outages outages;
     private readonly Tally tally;
+    private readonly Func<bool> isKilled;
     private LogEntry? unexpected;
 
-    public LogCheck(HeadlessGame game, Outages outages, Tally tally)
+    /// <param name="isKilled">True once the game is dying inside a write, when it may report anything.</param>
+    public LogCheck(HeadlessGame game, Outages outages, Tally tally, Func<bool> isKilled)
     {
-        (this.outages, this.tally) = (outages, tally);
+        (this.outages, this.tally, this.isKilled) = (outages, tally, isKilled);
         game.Logged += Judge;
     }
 
@@ -53,6 +55,12 @@ internal sealed class LogCheck
     {
         if (entry.Level < LogLevel.Error)
         {
+            return;
+        }
+
+        if (isKilled())
+        {
+            tally.Count("Errors as expected", "after a kill inside a write");
             return;
         }
 

@@ -7,26 +7,42 @@ using Drovik.Store.TimedOffer;
 using Kestrix.Engine.Content;
 using static Invariant;
 
-/// <summary>Whatever the store has charged for is granted once, and is on the disk, within that frame.</summary>
+/// <summary>
+/// Whatever the store has charged for is granted once, and is on the disk, within that frame. So is a purchase that the
+/// store delivers again, after a crash kept it from being confirmed.
+/// </summary>
 internal sealed class PurchaseCheck
 {
+    /// <summary>What the game logs just before it has a purchase granted.</summary>
+    private const string Granting = "Purchase Success: ";
+
     private static readonly PlayerResourceName[] Resources = Enum.GetValues<PlayerResourceName>();
 
     private readonly HeadlessGame game;
+    private readonly Func<bool> isKilled;
     private readonly List<Action> due = [];
-    private float[]? heldAtSale;
+    private bool isChargedUnheard;
+    private float[]? heldBeforeGrant;
 
+    /// <param name="isKilled">True once the game is dying inside a write, when nothing more reaches the disk.</param>
     /// <remarks>Make it after the boot, so that it hears of a purchase after all who grant it.</remarks>
-    public PurchaseCheck(HeadlessGame game)
+    public PurchaseCheck(HeadlessGame game, Func<bool> isKilled)
     {
-        this.game = game;
-        game.Sandbox.Store.Charged += _ => heldAtSale = Holdings();
+        (this.game, this.isKilled) = (game, isKilled);
+        game.Sandbox.Store.Charged += _ => isChargedUnheard = true;
+        game.Logged += entry =>
+        {
+            if (entry.Text.StartsWith(Granting, StringComparison.Ordinal))
+            {
+                (heldBeforeGrant, isChargedUnheard) = (Holdings(), false);
+            }
+        };
         game.Service<IIAPService>().OnPurchaseSuccess += OnGranted;
     }
 
     public void Check()
     {
-        Require(heldAtSale is null, "The store charged for a purchase that the game never heard of.");
+        Require(!isChargedUnheard, "The store charged for a purchase that the game never heard of.");
         due.ForEach(check => check());
         due.Clear();
     }
@@ -34,30 +50,26 @@ internal sealed class PurchaseCheck
     // The game would catch and log an exception thrown here, so the verdicts wait for the end of the frame.
     private void OnGranted(PurchaseItem item)
     {
-        var (before, after, multiplier) = (heldAtSale, Holdings(), game.Player.ResourceMultiplier);
-        heldAtSale = null;
-
+        var (before, after, multiplier) = (heldBeforeGrant, Holdings(), game.Player.ResourceMultiplier);
+        heldBeforeGrant = null;
         var rows = RowsSelling(item);
-        if (before is null)
-        {
-            // Only a restore does this, and making a resource infinite again changes nothing.
-            due.Add(() => Require(rows.All(row => row.IsInfiniteResourcePurchase), $"{item} was granted unpaid."));
-            return;
-        }
-
         due.Add(() =>
         {
+            Require(before is not null, $"{item} was granted unannounced.");
             Require(
                 rows.Any(row => AreAlike(WithGrant(before, row, multiplier), after)),
                 $"{item} was not granted exactly once: "
                     + $"[{string.Join(", ", before)}] became [{string.Join(", ", after)}]."
             );
 
-            var stored = game.Saved.Player.Inventory;
-            Require(
-                AreAlike(Resources.Select(name => stored.GetValueOrDefault(name)), after),
-                $"{item} did not reach the disk."
-            );
+            if (!isKilled())
+            {
+                var stored = game.Saved.Player.Inventory;
+                Require(
+                    AreAlike(Resources.Select(name => stored.GetValueOrDefault(name)), after),
+                    $"{item} did not reach the disk."
+                );
+            }
         });
     }
 

@@ -20,7 +20,7 @@ internal sealed class Watch
     public Watch(HeadlessGame game, Outages outages, Tally tally)
     {
         (this.game, this.tally) = (game, tally);
-        log = new LogCheck(game, outages, tally);
+        log = new LogCheck(game, outages, tally, () => IsKilled);
         save = new SaveCheck(game);
         game.Preparing += () =>
         {
@@ -30,6 +30,11 @@ internal sealed class Watch
     }
 
     public TimeSpan Played { get; private set; }
+
+    /// <summary>Set while the game is being killed inside a write: what it then fails to keep is excused.</summary>
+    public WriteKill? Kill { get; set; }
+
+    private bool IsKilled => Kill is { HasStruck: true };
 
     private static bool IsHudUp => HeadlessGame.IsBooted && ScreenFlow.Instance?.CurrentScreenInstance is GameUIScreen;
 
@@ -43,7 +48,7 @@ internal sealed class Watch
         Sightings.CountInto(tally, game);
         checkPlay = new AmountCheck(game).Check;
         checkPlay += new FreedomCheck(game).Check;
-        checkPlay += new PurchaseCheck(game).Check;
+        checkPlay += new PurchaseCheck(game, () => IsKilled).Check;
     }
 
     public void Quit()
@@ -55,6 +60,8 @@ internal sealed class Watch
     public void Crash()
     {
         game.Crash();
+        Kill?.Dispose();
+        Kill = null;
         save.ExpectWhatIsStored();
     }
 

@@ -12,6 +12,10 @@ public sealed class Chronos : IChronos
 
     private const string RoundTripFormat = "O";
 
+    // A recorded time outside these is damage, not a clock set back, and would overflow once the run adds its time.
+    private static readonly DateTime EarliestPlausible = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime LatestPlausible = new(2200, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     private readonly ChronosConfig config;
     private readonly ILifecycleFacade lifecycleFacade;
 
@@ -70,11 +74,12 @@ public sealed class Chronos : IChronos
             return;
         }
 
-        if (Preferences.GetInt(FirstStartKey, 1) != 0)
+        if (Preferences.GetInt(FirstStartKey, 1, flag => flag is 0 or 1) != 0)
         {
             Preferences.SetInt(FirstStartKey, 0);
             WasFirstStart = true;
         }
+        // Without a recorded time, the clock starts afresh: the time away is unknown, and counts as none.
         else if (ReadRecordedTime() is { } recorded)
         {
             if (now <= recorded)
@@ -101,14 +106,23 @@ public sealed class Chronos : IChronos
         lifecycleFacade.OnApplicationFocused -= OnApplicationFocus;
     }
 
+    /// <summary>Null when absent; a value that is no plausible UTC time is reset.</summary>
     private static DateTime? ReadRecordedTime() =>
+        ParseRecordedTime(
+            Preferences.GetString(LastRecordedDateTimeKey, "", text => ParseRecordedTime(text) is not null)
+        );
+
+    private static DateTime? ParseRecordedTime(string text) =>
         DateTime.TryParseExact(
-            Preferences.GetString(LastRecordedDateTimeKey, ""),
+            text,
             RoundTripFormat,
             CultureInfo.InvariantCulture,
             DateTimeStyles.RoundtripKind,
             out var recorded
         )
+        && recorded.Kind == DateTimeKind.Utc
+        && recorded >= EarliestPlausible
+        && recorded < LatestPlausible
             ? recorded
             : null;
 

@@ -10,7 +10,7 @@ public sealed class TutorialSpawner : Spawner
 
     public int RemainingSpawn
     {
-        get => Preferences.GetInt(PersistentKey, Config.MaxNpcs);
+        get => Preferences.GetInt(PersistentKey, Config.MaxNpcs, count => count >= 0 && count <= Config.MaxNpcs);
         set => Preferences.SetInt(PersistentKey, Math.Max(value, 0));
     }
 

@@ -49,6 +49,8 @@ public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
 
     private static long SecondsLeftToday => OFFER_TIME - OfferClock.Now % OFFER_TIME;
 
+    private ITimedOfferConfig TodaysOffer => timedOfferConfigs[(int)(Today % timedOfferConfigs.Count)];
+
     private bool IsBoughtToday => lastOfferBuyTime > Today * OFFER_TIME;
 
     private int Level => playerService.Player.CurrentLevel;
@@ -99,7 +101,7 @@ public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
             return;
         }
 
-        currentOffer = timedOfferConfigs[(int)(Today % timedOfferConfigs.Count)];
+        currentOffer = TodaysOffer;
         if (IsBoughtToday)
         {
             return;
@@ -141,9 +143,13 @@ public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
         (view as UIMultiTimedOfferPopup)?.Initialize(this);
     }
 
-    private IEnumerable<Order> CurrentOrders() =>
-        currentOffer?.GetOfferPurchaseConfigsForLevel(Level).ConvertAll(purchase => new Order(currentOffer, purchase))
-        ?? [];
+    // Today's offer when none was picked yet: the store may deliver a purchase of it again before the first pick, as
+    // after a crash at a start with the store out.
+    private IEnumerable<Order> CurrentOrders()
+    {
+        var offer = currentOffer ?? TodaysOffer;
+        return offer.GetOfferPurchaseConfigsForLevel(Level).ConvertAll(purchase => new Order(offer, purchase));
+    }
 
     private void Grant(Order paid)
     {
