@@ -34,6 +34,7 @@ public sealed class Newcomer
     private const double SecondsBetweenVisits = 240;
     private const double LongestStroll = 12;
     private const double LongestExcursion = 60;
+    private const double SecondsForAGateToOpen = 20;
     private const float CloseEnough = 1.5f;
     private const float CornerSlack = 0.3f;
 
@@ -49,7 +50,7 @@ public sealed class Newcomer
     private readonly Dictionary<Component, double> lastVisits = [];
     private readonly HashSet<StructureActor> seenCounters = [];
     private readonly ITutorialService tutorial;
-    private readonly Queue<Vector3> tour = [];
+    private readonly List<Vector3> tour = [];
     private bool isHomeward;
     private double noticeSeenAt = double.NegativeInfinity;
     private Vector3? stroll;
@@ -57,6 +58,7 @@ public sealed class Newcomer
     private Vector3 huntedAt;
     private double excursionEndsAt;
     private int openGates;
+    private double lookForNewPlacesUntil = double.NegativeInfinity;
     private List<Vector3> placesSeen = [];
     private double strollEndsAt;
 
@@ -105,11 +107,18 @@ public sealed class Newcomer
             huntedAt = Position;
         }
 
-        // Unloaded, it goes back to where it was hunting.
+        // Unloaded, it goes back to where it was hunting, or on with its look round.
         if (isHomeward && game.Creature.Cargo.CurrentWeight == 0)
         {
             isHomeward = false;
-            GoSee(huntedAt);
+            if (excursion is null)
+            {
+                GoSee(huntedAt);
+            }
+            else
+            {
+                excursionEndsAt = Time.Elapsed + LongestExcursion;
+            }
         }
 
         if (!isHomeward && Excursion() is { } sight)
@@ -154,15 +163,22 @@ public sealed class Newcomer
         var open = game.Gates.Count(gate => gate.IsUnlocked);
         if (open > openGates)
         {
+            // The way through opens a moment after the gate does.
             openGates = open;
-            var known = placesSeen;
-            placesSeen = [.. ReachablePlaces()];
-            Tour([.. placesSeen.Except(known)]);
+            lookForNewPlacesUntil = Time.Elapsed + SecondsForAGateToOpen;
+        }
+
+        if (Time.Elapsed < lookForNewPlacesUntil && ReachablePlaces().Except(placesSeen).ToList() is [_, ..] news)
+        {
+            lookForNewPlacesUntil = double.NegativeInfinity;
+            placesSeen.AddRange(news);
+            Tour(news);
         }
 
         if (excursion is null && tour.Count > 0)
         {
-            GoSee(tour.Dequeue());
+            GoSee(tour[0]);
+            tour.RemoveAt(0);
         }
 
         if (excursion is { } place && (Time.Elapsed > excursionEndsAt || IsNear(place, Arrived)))
@@ -181,13 +197,13 @@ public sealed class Newcomer
         {
             var next = places.MinBy(place => Vector3.Distance(place, from));
             places.Remove(next);
-            tour.Enqueue(from = next);
+            tour.Add(from = next);
         }
     }
 
     private void GoSee(Vector3? place)
     {
-        excursion = place is { } far && !IsNear(far, Sight) ? far : null;
+        excursion = place is { } far && !IsNear(far, Arrived) ? far : null;
         excursionEndsAt = Time.Elapsed + LongestExcursion;
     }
 
