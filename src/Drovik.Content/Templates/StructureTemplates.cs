@@ -16,7 +16,7 @@ public static class StructureTemplates
     public static SceneObject Nest() =>
         new SceneObject("Nest")
             .With(new DeliveryPlaceActor { AudioConfig = ContentLibrary.Get<AudioConfig>("UnloadSound") })
-            .Holding(NestLooks.NestModel(), Detectors.CreatureWithin(3));
+            .Holding(NestLooks.NestModel(), Detectors.CreatureWithin(NestLooks.RimRadius));
 
     [Template]
     public static SceneObject WorldShop() =>

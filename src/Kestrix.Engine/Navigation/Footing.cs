@@ -33,6 +33,9 @@ internal sealed class Footing(float reach)
     /// <summary>Moves the spot only; <see cref="Place"/> brings the transform after it.</summary>
     public void Slide(Vector2 motion) => Spot = Ground?.Slide(Spot, motion) ?? Spot;
 
+    /// <summary>Goes back to a spot that it stood on.</summary>
+    public void Take(Spot spot) => Spot = spot;
+
     public void Place(Transform transform, float height)
     {
         if (Ground is not null)

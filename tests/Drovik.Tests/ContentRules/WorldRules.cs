@@ -64,7 +64,7 @@ public sealed class WorldRules : ContentRule
     ) => Pathfinder.FindRoute(from, to, radius, throughGates)?.Shortfall ?? float.PositiveInfinity;
 
     private static float ReachOf(StructureActor structure) =>
-        structure.SceneObject.GetInChildren<SphereCollider>()?.Radius ?? Slack;
+        structure.SceneObject.GetInChildren<CapsuleCollider>()?.Radius ?? Slack;
 
     private static bool SpawnsOnGround(Spawner spawner, Vector3 start) =>
         Enumerable

@@ -5,6 +5,8 @@ using Drovik.Playtest.Reporting;
 /// <summary>A point of the game that a player should reach between two times, in seconds of play.</summary>
 public sealed class Milestone(string name, Func<bool> isReached, double latest, double earliest = 0)
 {
+    public string Name => name;
+
     public double? ReachedAt { get; private set; }
 
     public Figure Figure =>

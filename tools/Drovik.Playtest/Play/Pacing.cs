@@ -13,13 +13,17 @@ public sealed class Pacing
     private const double LongestLullAllowed = 5 * Minutes;
     private const double WholeGame = 180 * Minutes;
 
-    private readonly Milestone lastGate;
+    private readonly Milestone lullEnds;
     private readonly Milestone[] milestones;
     private bool hasHarvested;
     private double lastRewardAt;
     private double longestLull;
 
-    public Pacing(HeadlessGame game)
+    /// <param name="isNewcomer">
+    /// Holds the game against the pace for somebody new to it, up to the first delivery bot; or else against the pace
+    /// of the autoplayer, which knows the game, up to its end.
+    /// </param>
+    public Pacing(HeadlessGame game, bool isNewcomer = false)
     {
         var (player, quests) = (game.Player, game.Service<IQuestSystem>());
         var (garden, counters, givers) = (new Garden(game), Counter.AllOf(game), Scene.FindAll<QuestGiverActor>());
@@ -29,20 +33,28 @@ public sealed class Pacing
         bool IsCollected(QuestGiverActor giver) => quests.IsQuestCompletedAndCollected(giver.Config.QuestConfig);
         bool IsAtLastRank(Counter counter) => counter.Rank is not { IsAtMaxLevel: false };
 
-        lastGate = new("last gate", () => OpenGates() == levelGates.Count, 90 * Minutes, earliest: 45 * Minutes);
-        milestones =
-        [
-            new("first catch", () => player.TotalXp > 0, latest: 10),
-            new("tutorial done", game.Service<ITutorialService>().GetTutorialCompleted, 2 * Minutes),
-            new("level 3, first gate", () => OpenGates() > 0, 6 * Minutes, earliest: 3 * Minutes),
-            new("first delivery bot", () => player.BotDelivers.Count > 0, 15 * Minutes),
-            lastGate,
-            new("timed gate paid", () => garden.Gate.IsUnlocked, WholeGame),
-            new("farm collected", () => hasHarvested, WholeGame),
-            new("all quests collected", () => givers.TrueForAll(IsCollected), WholeGame),
-            new("last ranks of shop and farm", () => counters.TrueForAll(IsAtLastRank), WholeGame),
-            new("last level", () => player.IsAtLastLevel, WholeGame),
-        ];
+        var firstBot = new Milestone(
+            "first delivery bot",
+            () => player.BotDelivers.Count > 0,
+            (isNewcomer ? 20 : 15) * Minutes
+        );
+        var lastGate = new Milestone("last gate", () => OpenGates() == levelGates.Count, 90 * Minutes, 45 * Minutes);
+        lullEnds = isNewcomer ? firstBot : lastGate;
+        milestones = isNewcomer
+            ? [new("level 3, first gate", () => OpenGates() > 0, 8 * Minutes), firstBot]
+            :
+            [
+                new("first catch", () => player.TotalXp > 0, latest: 10),
+                new("tutorial done", game.Service<ITutorialService>().GetTutorialCompleted, 2 * Minutes),
+                new("level 3, first gate", () => OpenGates() > 0, 6 * Minutes, earliest: 3 * Minutes),
+                firstBot,
+                lastGate,
+                new("timed gate paid", () => garden.Gate.IsUnlocked, WholeGame),
+                new("farm collected", () => hasHarvested, WholeGame),
+                new("all quests collected", () => givers.TrueForAll(IsCollected), WholeGame),
+                new("last ranks of shop and farm", () => counters.TrueForAll(IsAtLastRank), WholeGame),
+                new("last level", () => player.IsAtLastLevel, WholeGame),
+            ];
 
         player.OnLevelUp += level => Note($"level {level}");
         game.Service<IUpgradeService>().OnBuyUpgradeByName += (name, level) => Note($"{name} {level + 1}");
@@ -62,7 +74,7 @@ public sealed class Pacing
 
     private Figure LongestLull =>
         new(
-            "longest stretch without a reward, up to the last gate",
+            $"longest stretch without a reward, up to the {lullEnds.Name}",
             Milestone.Clock(longestLull),
             $"at most {Milestone.Clock(LongestLullAllowed)}",
             longestLull <= LongestLullAllowed
@@ -72,7 +84,7 @@ public sealed class Pacing
     public void Check()
     {
         Array.ForEach(milestones, milestone => milestone.Check());
-        if (lastGate.ReachedAt is null)
+        if (lullEnds.ReachedAt is null)
         {
             longestLull = Math.Max(longestLull, Time.Elapsed - lastRewardAt);
         }

@@ -7,6 +7,9 @@ public static class PlayCommand
 {
     private const int FramesBetweenChecks = 6;
 
+    /// <summary>Somewhat longer than a newcomer may take to the first delivery bot.</summary>
+    private const double NewcomerSeconds = 25 * TimeSpan.SecondsPerMinute;
+
     public static Command Create()
     {
         var seed = new Option<int>("--seed")
@@ -15,13 +18,36 @@ public static class PlayCommand
             DefaultValueFactory = _ => 1,
         };
         var diary = new Option<bool>("--diary") { Description = "Print each level, upgrade and quest with its time." };
+        var onlyNewcomer = new Option<bool>("--newcomer") { Description = "Play the newcomer's game alone." };
 
-        var command = new Command("play", "Play a new game to its end, and print its pacing.") { seed, diary };
-        command.SetAction(arguments => FigureTable.Print(Play(arguments.GetValue(seed), arguments.GetValue(diary))));
+        var command = new Command(
+            "play",
+            "Play a new game to its end, and another as a newcomer up to the first delivery bot; print their pacing."
+        )
+        {
+            seed,
+            diary,
+            onlyNewcomer,
+        };
+        command.SetAction(arguments =>
+        {
+            var (chosen, keepsDiary) = (arguments.GetValue(seed), arguments.GetValue(diary));
+            var quick = 0;
+            if (!arguments.GetValue(onlyNewcomer))
+            {
+                Console.WriteLine("The autoplayer, to the end:");
+                quick = FigureTable.Print(Play(chosen, keepsDiary, isNewcomer: false));
+                Console.WriteLine();
+            }
+
+            Console.WriteLine("A newcomer, up to the first delivery bot:");
+            var newcomer = FigureTable.Print(Play(chosen, keepsDiary, isNewcomer: true));
+            return Math.Max(quick, newcomer);
+        });
         return command;
     }
 
-    private static List<Figure> Play(int seed, bool keepsDiary)
+    private static List<Figure> Play(int seed, bool keepsDiary, bool isNewcomer)
     {
         using var progress = new ProgressLine();
         using var folder = new ScratchFolder();
@@ -31,7 +57,7 @@ public static class PlayCommand
         game.Logged += errors.Note;
         game.Boot();
 
-        var pacing = new Pacing(game);
+        var pacing = new Pacing(game, isNewcomer);
         pacing.Rewarded += reward =>
         {
             var line = $"{Milestone.Clock(Time.Elapsed), 6}  {reward}";
@@ -47,7 +73,14 @@ public static class PlayCommand
 
         try
         {
-            new Autoplayer(game).PlayUntil(() => pacing.IsComplete);
+            if (isNewcomer)
+            {
+                new Newcomer(game, seed).PlayUntil(() => pacing.IsComplete, NewcomerSeconds);
+            }
+            else
+            {
+                new Autoplayer(game).PlayUntil(() => pacing.IsComplete);
+            }
         }
         catch (PlaytestException stuck)
         {

@@ -12,12 +12,16 @@ using static SpherePlacing;
 /// </summary>
 public static class NestLooks
 {
+    /// <summary>How far from the centre the woven ring reaches: where the creature's body meets the nest.</summary>
+    public const float RimRadius = Radius + Weaving;
+
     private const float Radius = 2.7f;
+    private const float Weaving = 0.42f;
     private const int Twigs = 22;
 
     private static readonly Model Weave = new(m =>
     {
-        m.Torus(DarkWood, Radius, 0.42f, sides: 18, tubeSides: 5).Scaled(1, 0.75f, 1).At(0, 0.15f, 0);
+        m.Torus(DarkWood, Radius, Weaving, sides: 18, tubeSides: 5).Scaled(1, 0.75f, 1).At(0, 0.15f, 0);
         m.Halo([(0, Color.Hex(0xFFE3FA)), (0.9f, Hide.Pink), (1.8f, Hide.Violet), (Radius, Hide.Plum)], sides: 24)
             .Glowing()
             .Shadowless()

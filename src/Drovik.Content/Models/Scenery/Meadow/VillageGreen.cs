@@ -35,7 +35,8 @@ internal static class VillageGreen
         plan.Place(Pond.Prop, -10.5f, -12.6f);
         plan.Drift(new(-15.5f, -10.5f), 2, 0.7f, Crops.Clover, Nature.Daisy);
         plan.Place(VillageProps.Stall, -13, 0.2f, yaw: -10);
-        plan.Plant(VillageProps.Cherry, new Vector2(-10.3f, 2.2f));
+        // Far enough from the stall for the creature to pass between: nearer, the two make a pocket that it jams in.
+        plan.Plant(VillageProps.Cherry, new Vector2(-9.3f, 3.8f));
     }
 
     private static void LayPicnic(SceneryPlan plan)

@@ -42,7 +42,9 @@ public static class OldTownPlan
     private static void HousesWithGarden(SceneryPlan plan, float west, float south, int count, int firstStyle)
     {
         var (east, back, north) = (west + count * TownHouse.Width, south + TownHouse.Depth, south + 8.5f);
-        var garden = Area(west, back, east, north + 0.4f);
+        // Past the wall's outer face, so that their sides do not coincide: the ground between two such sides is baked
+        // into slivers that a body sliding along the wall catches on.
+        var garden = Area(west, back, east, north + 0.5f);
         TownHouse.Terrace(plan, west, south, count, firstStyle);
         GardenWall.Run(
             plan,
@@ -70,7 +72,7 @@ public static class OldTownPlan
         plan.Place(Market.FruitStall, 17, 57.4f);
         plan.Place(Market.Cart, 24, 57, yaw: -12);
         plan.Place(Furniture.Stores, 38.6f, 70.8f, scale: 0.85f);
-        plan.LampBunting(new(14, 77), new(21.2f, 77));
+        plan.LampBunting(new(14, 77), new(19.6f, 77));
     }
 
     private static void GuardsYard(SceneryPlan plan)
@@ -83,7 +85,7 @@ public static class OldTownPlan
         plan.Place(Cannon, -26, 52.6f, yaw: 50);
         plan.Place(Cannon, -19, 52.6f, yaw: -50);
         plan.Place(Furniture.Stores, -15.8f, 58.4f);
-        plan.LampBunting(new(-21.2f, 77), new(-14, 77));
+        plan.LampBunting(new(-19.6f, 77), new(-14, 77));
     }
 
     private static void NorthSquares(SceneryPlan plan)

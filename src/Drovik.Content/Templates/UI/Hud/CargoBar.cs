@@ -6,7 +6,7 @@ using Kestrix.Engine.UI;
 using static Kestrix.Engine.UI.Elements;
 using static Theme;
 
-/// <summary>The cargo's bar, with what it holds and the notice that it is full stacked above it.</summary>
+/// <summary>The cargo's bar, with what it holds and the notice that the next catch does not fit stacked above it.</summary>
 internal static class CargoBar
 {
     public static SceneObject Build(GameUIScreen view)
@@ -17,7 +17,7 @@ internal static class CargoBar
             CargoResourcePrefab = Template.Of<UICargoResource>(Load),
         };
         return Column(
-                RedRibbon(Strong("Hud.CargoFull", 20))
+                RedRibbon(Strong("Hud.NoRoom", 20))
                     .With(new UINoCargoSpaceNotification(disableDelay: 1.2f), out view.NoCargoSpaceNotification)
                     .Inactive(),
                 Grid().Spaced(6).As(out bar.CargoResourcesList).Untouchable(),
