@@ -19,13 +19,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="shape">
     /// The window's usual size. It opens as large as fits on the display in that shape, or upright on an upright one.
     /// </param>
+    /// <param name="fitsDisplay">Whether to fit the shape to the display, or to open at exactly that size.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(string title, Vector2 shape)
+    public GameWindow(string title, Vector2 shape, bool fitsDisplay = true)
     {
         VideoSystem.Start(title);
         VideoSystem.RequireOpenGl33();
 
-        var place = PlaceFor(shape);
+        var place = fitsDisplay ? PlaceFor(shape) : Centred(shape);
         window = SDL_CreateWindow(
             title,
             place.Width,
@@ -160,9 +161,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         // With nothing known of the display, the usual size is all there is to go by.
-        var centred = (int)SDL_WINDOWPOS_CENTERED;
-        return (centred, centred, (int)shape.X, (int)shape.Y);
+        return Centred(shape);
     }
+
+    private static (int X, int Y, int Width, int Height) Centred(Vector2 size) =>
+        ((int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED, (int)size.X, (int)size.Y);
 
     /// <summary>Off unless wanted, because an input method would otherwise take the keys that steer.</summary>
     internal void AcceptText(bool isWanted)

@@ -5,4 +5,5 @@ public enum BlemishKind
     ClippedText,
     SmallText,
     ControlOffScreen,
+    CreatureUnseen,
 }
