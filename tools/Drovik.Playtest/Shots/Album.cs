@@ -14,6 +14,7 @@ internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
     private string lastPicture = "";
     private (int Triangles, string Picture) busiest = (0, "");
     private (float Share, string Picture) mostCovered = (0, "");
+    private int hidingCreature;
 
     public ErrorTally Errors { get; } = new(progress.Print);
 
@@ -25,7 +26,7 @@ internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
             NoneOf(BlemishKind.SmallText, "texts too small to read"),
             NoneOf(BlemishKind.ControlOffScreen, "controls off screen"),
             new($"most covered creature, in {mostCovered.Picture}", $"{mostCovered.Share:P0}", "", Holds: true),
-            NoneOf(BlemishKind.CreatureUnseen, "pictures that hide the creature"),
+            Figure.AtMost("pictures that hide the creature", hidingCreature, 0),
             Errors.Figure,
         ];
 
@@ -62,7 +63,7 @@ internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
         };
         if (fault is not null)
         {
-            blemishes.Add(new Blemish(BlemishKind.CreatureUnseen, fault));
+            hidingCreature++;
             progress.Print($"{lastPicture}: {fault}");
         }
     }

@@ -5,5 +5,4 @@ public enum BlemishKind
     ClippedText,
     SmallText,
     ControlOffScreen,
-    CreatureUnseen,
 }
