@@ -4,6 +4,7 @@ using Drovik.Core.Utils;
 using Drovik.UI.Components;
 using Kestrix.Engine.Cameras;
 using Kestrix.Engine.Navigation;
+using Kestrix.Engine.Rendering;
 using Kestrix.Engine.UI;
 
 public sealed class NpcTests
@@ -66,6 +67,22 @@ public sealed class NpcTests
         npc.Actor.Teleport(home);
         game.Step(5);
         Assert.Single(Scene.FindAll<UINpcHealth>());
+    }
+
+    [Fact]
+    public void The_creature_and_whom_it_holds_show_through_cover_and_a_released_npc_no_longer_does()
+    {
+        using var game = Arena.Start();
+        var npc = game.PlaceNpc(3, health: 1e6f);
+        Assert.True(game.Creature.Actor.SceneObject.Get<SeenThrough>() is { IsLive: true });
+        Assert.Null(npc.Actor!.SceneObject.Get<SeenThrough>());
+
+        game.Run(0.5);
+        Assert.True(npc.Actor.SceneObject.Get<SeenThrough>() is { IsLive: true });
+
+        game.MoveOutOfReach(npc);
+        game.Step(2);
+        Assert.True(npc.Actor.SceneObject.Get<SeenThrough>() is { IsLive: false });
     }
 
     [Fact]
