@@ -26,24 +26,28 @@ public sealed class NpcTests
     }
 
     [Fact]
-    public void The_bars_of_npcs_held_side_by_side_do_not_overlap()
+    public void The_bars_of_npcs_held_side_by_side_do_not_overlap_even_in_the_frame_that_grabs_them()
     {
         using var game = Arena.Start(tentacles: 4);
         game.Creature.AttributeOf(AttributeNames.CatchingSpeed).Flat = 0;
         Array.ForEach([0, 0.2f, 0.4f, 0.6f], offset => game.PlaceNpc(2.5f + offset, z: offset));
 
-        game.Run(0.5);
+        var frames = 0;
+        while (frames++ < 30 && Scene.FindAll<UINpcHealth>().Count < 4)
+        {
+            game.Step();
+            var bars = Scene.FindAll<UINpcHealth>().ConvertAll(bar => bar.SceneObject.Layout.DisplayRect);
+            Assert.All(
+                bars,
+                bar =>
+                    Assert.Single(
+                        bars,
+                        other => Vector2.LessThanAll(Vector2.Max(bar.Min, other.Min), Vector2.Min(bar.Max, other.Max))
+                    )
+            );
+        }
 
-        var bars = Scene.FindAll<UINpcHealth>().ConvertAll(bar => bar.SceneObject.Layout.DisplayRect);
-        Assert.Equal(4, bars.Count);
-        Assert.All(
-            bars,
-            bar =>
-                Assert.Single(
-                    bars,
-                    other => Vector2.LessThanAll(Vector2.Max(bar.Min, other.Min), Vector2.Min(bar.Max, other.Max))
-                )
-        );
+        Assert.Equal(4, Scene.FindAll<UINpcHealth>().Count);
     }
 
     [Fact]
