@@ -48,7 +48,7 @@ internal sealed class SeenThroughPass(GL gl) : DrawList, IDisposable
             float rim = 1.0 - abs(dot(normalize(normal), normalize(toEye)));
             rim *= rim;
             vec3 ghost = mix(paint * 1.15 + 0.08, vec3(1.0, 0.95, 1.0), 0.15 + 0.75 * rim);
-            pixel = vec4(ghost, 0.55 + 0.4 * rim);
+            pixel = vec4(ghost, 0.62 + 0.35 * rim);
         }
         """;
 

@@ -26,7 +26,7 @@ internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
 
         Open("HarbourGate");
         Visit("Harbour", new(126, 10), "QuayFishers");
-        HideBehind("a palm", new(83.3f, 38), distance: 1.8f);
+        HideBehind("palms", new(120.5f, 21.5f), distance: 2.5f);
         TakeQuest("FisherQuestGiver");
         Browse("HarbourShop");
         HireBots();
