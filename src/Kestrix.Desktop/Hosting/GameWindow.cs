@@ -105,9 +105,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Log.Warning($"[Desktop] -> The window cannot switch to or from fullscreen: {SDL_GetError()}");
         }
-        else if (!isLeaving && !SDL_SyncWindow(window) && !IsFullscreen)
+        else if (!isLeaving && SDL_GetCurrentVideoDriver() == "x11" && !SDL_SyncWindow(window) && !IsFullscreen)
         {
-            // Without a window manager nobody grants fullscreen, so the window spreads over the display itself.
+            // On X11 without a window manager nobody grants fullscreen, so the window spreads over the display itself.
             Cover(before);
         }
     }
