@@ -68,11 +68,28 @@ start_game() {
   game=$!
   wait_until has_logged "[GameInitialization] -> Finished"
   window=$(timeout "$PATIENCE_SECONDS" xdotool search --sync --onlyvisible --pid "$game") || fail "no window opened"
-  wait_until has_focus
+  if [[ -n $window_manager ]]; then
+    wait_until has_focus
+  else
+    xdotool windowfocus --sync "$window"
+  fi
 }
 
-# point_at X Y: in pixels from the window's top left corner.
-point_at() { xdotool mousemove --window "$window" "$1" "$2"; }
+# window_is X Y WIDTH HEIGHT: where the window's inside is on the screen, the frame left out.
+window_is() { [[ $(window_place) == "$*" ]]; }
+
+window_place() {
+  local X Y WIDTH HEIGHT SCREEN WINDOW
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  echo "$X $Y $WIDTH $HEIGHT"
+}
+
+# point_at X Y: in pixels from the top left corner of a window 1280 wide, as large as the window is.
+point_at() {
+  local X Y WIDTH HEIGHT SCREEN WINDOW
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  xdotool mousemove --window "$window" "$(($1 * WIDTH / 1280))" "$(($2 * WIDTH / 1280))"
+}
 
 click() { point_at "$1" "$2" && xdotool click 1; }
 

@@ -44,6 +44,33 @@ public sealed class InputMapperTests
         Assert.Equal([new KeyPressed(Key.Back)], Map(escape, repeated));
     }
 
+    [Theory]
+    [InlineData(SDL_Keycode.SDLK_F11, SDL_Keymod.SDL_KMOD_NONE, 1, "")]
+    [InlineData(SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_LALT, 1, "")]
+    [InlineData(SDL_Keycode.SDLK_KP_ENTER, SDL_Keymod.SDL_KMOD_RALT, 1, "")]
+    [InlineData(SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_NONE, 0, "Submit")]
+    public void F11_and_alt_enter_switch_fullscreen_once_a_press_and_reach_the_game_as_nothing(
+        SDL_Keycode key,
+        SDL_Keymod modifiers,
+        int switches,
+        string reaching
+    )
+    {
+        var press = KeyEvent(SDL_EVENT_KEY_DOWN, SDL_SCANCODE_UNKNOWN);
+        (press.key.key, press.key.mod) = (key, modifiers);
+        var held = press;
+        held.key.repeat = true;
+        List<InputEvent> posted = [];
+        var switched = 0;
+        var mapper = new InputMapper(posted.Add, () => switched++);
+
+        mapper.Handle(press, PixelDensity);
+        mapper.Handle(held, PixelDensity);
+
+        Assert.Equal(switches, switched);
+        Assert.Equal(reaching, string.Join(",", posted.Cast<KeyPressed>().Select(pressed => pressed.Key)));
+    }
+
     [Fact]
     public void A_right_click_holds_a_second_finger_in_place_until_the_next()
     {

@@ -26,6 +26,7 @@ public static class CreatureTemplates
             .OnLayer(Layers.Player)
             .With(new PlayerCharacterActor())
             .With(new LineRenderer { IsEnabled = false }) // the tutorial's guide line
+            .With(new SeenThrough())
             .With(
                 new CharacterBody
                 {

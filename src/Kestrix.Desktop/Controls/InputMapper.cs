@@ -2,8 +2,11 @@ namespace Kestrix.Desktop.Controls;
 
 using SDL;
 
-/// <summary>Turns the desktop's events into those of a phone.</summary>
-internal sealed class InputMapper(Action<InputEvent> post)
+/// <summary>
+/// Turns the desktop's events into those of a phone, but for the keys of the window itself: F11 and Alt+Enter switch
+/// fullscreen.
+/// </summary>
+internal sealed class InputMapper(Action<InputEvent> post, Action? toggleFullscreen = null)
 {
     private readonly MoveAxis axis = new(post);
     private readonly Fingers fingers = new(post);
@@ -13,7 +16,11 @@ internal sealed class InputMapper(Action<InputEvent> post)
     {
         axis.Handle(e);
         fingers.Handle(e, pixelDensity);
-        if (e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && KeyOf(e.key) is { } key)
+        if (e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && TogglesFullscreen(e.key))
+        {
+            toggleFullscreen?.Invoke();
+        }
+        else if (e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && KeyOf(e.key) is { } key)
         {
             post(new KeyPressed(key));
         }
@@ -22,6 +29,13 @@ internal sealed class InputMapper(Action<InputEvent> post)
             post(new TextTyped(text));
         }
     }
+
+    private static bool TogglesFullscreen(in SDL_KeyboardEvent e) =>
+        !e.repeat
+        && (
+            e.key == SDL_Keycode.SDLK_F11
+            || e.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (e.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+        );
 
     private static Key? KeyOf(in SDL_KeyboardEvent e) =>
         e.key switch

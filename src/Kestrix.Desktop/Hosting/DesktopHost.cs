@@ -25,7 +25,7 @@ public sealed class DesktopHost : IDisposable
     {
         (this.engine, this.window) = (engine, window);
         view = new GameView(window);
-        input = new InputMapper(Input.Post);
+        input = new InputMapper(Input.Post, window.ToggleFullscreen);
         view.FitDisplay();
     }
 

@@ -13,19 +13,24 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
-    /// <param name="size">In the desktop's units: a dense display gives more pixels than that.</param>
+    // Where the window was before it spread over the display by itself.
+    private (int X, int Y, int Width, int Height)? coveredFrom;
+
+    /// <param name="shape">
+    /// The window's usual size. It opens as large as fits on the display in that shape, or upright on an upright one.
+    /// </param>
+    /// <param name="fitsDisplay">Whether to fit the shape to the display, or to open at exactly that size.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(string title, Vector2 size)
+    public GameWindow(string title, Vector2 shape, bool fitsDisplay = true)
     {
         VideoSystem.Start(title);
         VideoSystem.RequireOpenGl33();
 
-        // Windows and X11 measure windows in pixels, and leave it to us to follow the display's scale.
-        size *= Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var place = fitsDisplay ? PlaceFor(shape) : Centred(shape);
         window = SDL_CreateWindow(
             title,
-            (int)size.X,
-            (int)size.Y,
+            place.Width,
+            place.Height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -41,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        SDL_SetWindowPosition(window, place.X, place.Y);
         SDL_ShowWindow(window);
     }
 
@@ -77,6 +83,35 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Whether it covers the whole display, as a phone game does, or sits among other windows.</summary>
+    public bool IsFullscreen =>
+        coveredFrom is not null || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Switches between covering the whole display and the window it was before.</summary>
+    public void ToggleFullscreen()
+    {
+        if (coveredFrom is { } place)
+        {
+            coveredFrom = null;
+            SDL_SetWindowBordered(window, true);
+            SDL_SetWindowSize(window, place.Width, place.Height);
+            SDL_SetWindowPosition(window, place.X, place.Y);
+            return;
+        }
+
+        var isLeaving = IsFullscreen;
+        var before = Place;
+        if (!SDL_SetWindowFullscreen(window, !isLeaving))
+        {
+            Log.Warning($"[Desktop] -> The window cannot switch to or from fullscreen: {SDL_GetError()}");
+        }
+        else if (!isLeaving && SDL_GetCurrentVideoDriver() == "x11" && !SDL_SyncWindow(window) && !IsFullscreen)
+        {
+            // On X11 without a window manager nobody grants fullscreen, so the window spreads over the display itself.
+            Cover(before);
+        }
+    }
+
     /// <summary>Asks for the player's attention, until the window gets the focus.</summary>
     public void Flash() => SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
@@ -87,6 +122,50 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         VideoSystem.Stop();
     }
+
+    private (int X, int Y, int Width, int Height) Place
+    {
+        get
+        {
+            int x,
+                y,
+                width,
+                height;
+            SDL_GetWindowPosition(window, &x, &y);
+            SDL_GetWindowSize(window, &width, &height);
+            return (x, y, width, height);
+        }
+    }
+
+    private void Cover((int X, int Y, int Width, int Height) windowed)
+    {
+        SDL_Rect display;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &display))
+        {
+            Log.Warning($"[Desktop] -> The window cannot cover the display: {SDL_GetError()}");
+            return;
+        }
+
+        coveredFrom = windowed;
+        SDL_SetWindowBordered(window, false);
+        SDL_SetWindowPosition(window, display.x, display.y);
+        SDL_SetWindowSize(window, display.w, display.h);
+    }
+
+    private static (int X, int Y, int Width, int Height) PlaceFor(Vector2 shape)
+    {
+        SDL_Rect area;
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) && area.w > 0 && area.h > 0)
+        {
+            return WindowPlacement.Fit((area.x, area.y, area.w, area.h), shape);
+        }
+
+        // With nothing known of the display, the usual size is all there is to go by.
+        return Centred(shape);
+    }
+
+    private static (int X, int Y, int Width, int Height) Centred(Vector2 size) =>
+        ((int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED, (int)size.X, (int)size.Y);
 
     /// <summary>Off unless wanted, because an input method would otherwise take the keys that steer.</summary>
     internal void AcceptText(bool isWanted)

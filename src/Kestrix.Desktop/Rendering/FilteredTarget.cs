@@ -59,10 +59,10 @@ internal sealed class FilteredTarget(GL gl) : IWorldTarget
         {
             size = new Vector2(width, height);
             gl.BindRenderbuffer(Target, depth);
-            gl.RenderbufferStorage(Target, InternalFormat.DepthComponent32f, width, height);
+            gl.RenderbufferStorage(Target, InternalFormat.Depth32fStencil8, width, height);
             gl.FramebufferRenderbuffer(
                 FramebufferTarget.Framebuffer,
-                FramebufferAttachment.DepthAttachment,
+                FramebufferAttachment.DepthStencilAttachment,
                 Target,
                 depth
             );

@@ -19,7 +19,7 @@ internal sealed class MultisampledTarget(GL gl) : IWorldTarget
         {
             size = (width, height);
             Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Attach(depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
+            Attach(depth, InternalFormat.Depth32fStencil8, FramebufferAttachment.DepthStencilAttachment);
         }
 
         gl.Viewport(0, 0, width, height);

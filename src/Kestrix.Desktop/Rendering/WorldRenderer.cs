@@ -4,7 +4,10 @@ using Kestrix.Engine.Cameras;
 using Kestrix.Engine.Rendering;
 using Silk.NET.OpenGL;
 
-/// <summary>Draws the scene through the main camera: sun shadows, then solids, water and translucents.</summary>
+/// <summary>
+/// Draws the scene through the main camera: sun shadows, then solids, water and translucents, and last whatever is
+/// to be seen through them.
+/// </summary>
 public sealed class WorldRenderer : IDisposable
 {
     private static readonly Instance InWorldSpace = new(Matrix4x4.Identity, Color.White);
@@ -14,6 +17,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly ShadowMap shadows;
     private readonly FrameBatches batches;
     private readonly IWorldTarget target;
+    private readonly SeenThroughPass seenThrough;
     private readonly GpuGeometry loose;
     private readonly ShaderProgram[] programs;
     private readonly Lighting defaultLighting = new();
@@ -25,6 +29,7 @@ public sealed class WorldRenderer : IDisposable
         shadows = new ShadowMap(gl);
         batches = new FrameBatches(gl, shadows);
         target = ChooseTarget(gl);
+        seenThrough = new SeenThroughPass(gl);
         loose = new GpuGeometry(gl);
         programs = [.. Enum.GetValues<Surface>().Select(surface => SurfaceShaders.Compile(gl, surface))];
     }
@@ -34,6 +39,16 @@ public sealed class WorldRenderer : IDisposable
 
     /// <summary>Sent to be drawn in the last frame, not counting the shadows.</summary>
     public int Triangles => queue.Triangles;
+
+    /// <summary>Makes each frame measure its <see cref="SeenThroughSight"/>, which waits for the graphics card.</summary>
+    public bool MeasuresSight
+    {
+        get => seenThrough.MeasuresSight;
+        set => seenThrough.MeasuresSight = value;
+    }
+
+    /// <summary>How much of every <see cref="SeenThrough"/> the last frame showed, if it measured that.</summary>
+    public SeenThroughSight SeenThroughSight => seenThrough.Sight;
 
     /// <summary>
     /// Fills the default framebuffer. Assumes nothing of OpenGL's state, which the canvas painter shares.
@@ -65,6 +80,7 @@ public sealed class WorldRenderer : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         DrawAll(Surface.Translucent, view, lighting, batches.LooseTranslucents);
+        seenThrough.Draw(queue, view);
 
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
@@ -73,7 +89,7 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [shadows, batches, target, loose, .. programs];
+        IDisposable[] owned = [shadows, batches, target, loose, seenThrough, .. programs];
         Array.ForEach(owned, static resource => resource.Dispose());
     }
 

@@ -48,6 +48,9 @@ public sealed class BendingChain : Renderer
 
     private Vector3 End => Tip.Exists() ? Tip.Position : Transform.Position + Transform.Forward * Length;
 
+    // Its trailing end only moves on as time passes.
+    internal override bool ShowsThrough => true;
+
     internal override void AddTo(DrawList list)
     {
         var (root, end, scale) = (Transform.Position, Tip.Exists() ? End : TrailEnd(), Transform.WorldScale.X);

@@ -27,4 +27,15 @@ public abstract class DrawList
 
         DebugLines.AddTo(LooseTranslucents);
     }
+
+    /// <summary>Asks the renderers in view that are to show through whatever covers them.</summary>
+    protected void CollectSeenThrough(in Frustum view)
+    {
+        LooseSolids.Clear();
+        LooseTranslucents.Clear();
+        foreach (var seenThrough in SeenThrough.Live)
+        {
+            seenThrough.AddTo(this, view);
+        }
+    }
 }

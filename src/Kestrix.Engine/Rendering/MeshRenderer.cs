@@ -15,6 +15,8 @@ public sealed class MeshRenderer(Model model) : Renderer
 
     public override Bounds WorldBounds => Model.Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
+    internal override bool ShowsThrough => Surface == Surface.Solid;
+
     internal override void AddTo(DrawList list) =>
         list.Add(Model.Mesh, Surface, new Instance(Transform.LocalToWorld, Tint), CastsShadow);
 }

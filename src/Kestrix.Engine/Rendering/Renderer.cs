@@ -39,6 +39,11 @@ public abstract class Renderer : Component
 
     internal static ReadOnlySpan<Renderer> Live => All.Refresh();
 
+    /// <summary>
+    /// Whether it can be drawn a second time in a frame, for a <see cref="SeenThrough"/>, with the same result.
+    /// </summary>
+    internal virtual bool ShowsThrough => false;
+
     private static Frustum? MainView => Camera.Main is { } camera ? new Frustum(camera.ViewProjection) : null;
 
     internal static void ReportVisibility()

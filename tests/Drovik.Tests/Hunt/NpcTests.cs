@@ -4,6 +4,7 @@ using Drovik.Core.Utils;
 using Drovik.UI.Components;
 using Kestrix.Engine.Cameras;
 using Kestrix.Engine.Navigation;
+using Kestrix.Engine.Rendering;
 using Kestrix.Engine.UI;
 
 public sealed class NpcTests
@@ -25,24 +26,28 @@ public sealed class NpcTests
     }
 
     [Fact]
-    public void The_bars_of_npcs_held_side_by_side_do_not_overlap()
+    public void The_bars_of_npcs_held_side_by_side_do_not_overlap_even_in_the_frame_that_grabs_them()
     {
         using var game = Arena.Start(tentacles: 4);
         game.Creature.AttributeOf(AttributeNames.CatchingSpeed).Flat = 0;
         Array.ForEach([0, 0.2f, 0.4f, 0.6f], offset => game.PlaceNpc(2.5f + offset, z: offset));
 
-        game.Run(0.5);
+        var frames = 0;
+        while (frames++ < 30 && Scene.FindAll<UINpcHealth>().Count < 4)
+        {
+            game.Step();
+            var bars = Scene.FindAll<UINpcHealth>().ConvertAll(bar => bar.SceneObject.Layout.DisplayRect);
+            Assert.All(
+                bars,
+                bar =>
+                    Assert.Single(
+                        bars,
+                        other => Vector2.LessThanAll(Vector2.Max(bar.Min, other.Min), Vector2.Min(bar.Max, other.Max))
+                    )
+            );
+        }
 
-        var bars = Scene.FindAll<UINpcHealth>().ConvertAll(bar => bar.SceneObject.Layout.DisplayRect);
-        Assert.Equal(4, bars.Count);
-        Assert.All(
-            bars,
-            bar =>
-                Assert.Single(
-                    bars,
-                    other => Vector2.LessThanAll(Vector2.Max(bar.Min, other.Min), Vector2.Min(bar.Max, other.Max))
-                )
-        );
+        Assert.Equal(4, Scene.FindAll<UINpcHealth>().Count);
     }
 
     [Fact]
@@ -66,6 +71,22 @@ public sealed class NpcTests
         npc.Actor.Teleport(home);
         game.Step(5);
         Assert.Single(Scene.FindAll<UINpcHealth>());
+    }
+
+    [Fact]
+    public void The_creature_and_whom_it_holds_show_through_cover_and_a_released_npc_no_longer_does()
+    {
+        using var game = Arena.Start();
+        var npc = game.PlaceNpc(3, health: 1e6f);
+        Assert.True(game.Creature.Actor.SceneObject.Get<SeenThrough>() is { IsLive: true });
+        Assert.Null(npc.Actor!.SceneObject.Get<SeenThrough>());
+
+        game.Run(0.5);
+        Assert.True(npc.Actor.SceneObject.Get<SeenThrough>() is { IsLive: true });
+
+        game.MoveOutOfReach(npc);
+        game.Step(2);
+        Assert.True(npc.Actor.SceneObject.Get<SeenThrough>() is { IsLive: false });
     }
 
     [Fact]

@@ -102,6 +102,28 @@ public sealed class UpgradePopupTests
         Assert.All(popup.UpgradeListing.Listing, row => Assert.True(row.Info.IsAtMaxLevel));
     }
 
+    [Fact]
+    public void The_header_lists_the_currencies_in_one_order_whichever_upgrade_asks_for_them()
+    {
+        using var game = StartRich();
+        var popup = game.OpenBy<UIUpgradePopup>(game.Hud.UpgradeButton);
+
+        // Cargo, the first row, then asks for green eggs, and speed after it for blue ones.
+        for (var level = 0; level < 5; level++)
+        {
+            game.Click(popup.UpgradeListing.Listing[0].BuyButton);
+        }
+
+        game.Click(popup.UpgradeListing.Listing[1].BuyButton);
+        game.Click(popup.UpgradeListing.Listing[1].BuyButton);
+        game.Click(popup.UpgradeListing.Listing[1].BuyButton);
+
+        Assert.Equal(
+            [PlayerResourceName.RedMeat, PlayerResourceName.BlueEgg, PlayerResourceName.GreenEgg],
+            popup.CostListing.Listing.Select(display => Enum.Parse<PlayerResourceName>(display.CurrentResource!.Id))
+        );
+    }
+
     private static TestGame StartRich(float amount = 100_000)
     {
         var game = TestGame.Start(save =>

@@ -92,14 +92,42 @@ public sealed class RendererTests
         Assert.InRange(Vector3.Distance(points[^1], tip.Position), 0, chain.TipRadius);
     }
 
+    [Fact]
+    public void What_shows_through_cover_is_the_solids_and_chains_below_a_live_seen_through_as_they_were_drawn()
+    {
+        using var test = TestEngine.Start();
+        AddCamera();
+        var creature = new SceneObject("Creature").Add<SeenThrough>();
+        var body = new SceneObject("Body", creature.Transform).At(1, 0, 0).Add(new MeshRenderer(Crate));
+        new SceneObject("Glow", body.Transform).Add(new MeshRenderer(Crate) { Surface = Surface.Translucent });
+        new SceneObject("Arm", body.Transform).Add(new BendingChain());
+        new SceneObject("Hidden", creature.Transform).Add(new MeshRenderer(Crate)).SceneObject.IsActive = false;
+        new SceneObject("Bystander").At(-1, 0, 0).Add(new MeshRenderer(Crate));
+        test.Run(0.5);
+
+        var (picture, seen) = (new Picture(), new Picture(seenThrough: true));
+        Assert.Equal([Vector3.UnitX], seen.Instances.Select(instance => instance.Pose.Translation));
+        Assert.Equal(picture.LooseSolids.Vertices.ToArray(), seen.LooseSolids.Vertices.ToArray());
+
+        creature.IsEnabled = false;
+        Assert.Empty(new Picture(seenThrough: true).Instances);
+    }
+
     private static Camera AddCamera() => new SceneObject("Camera").At(0, 0, -20).Add<Camera>();
 
     private sealed class Picture : DrawList
     {
-        public Picture()
+        public Picture(bool seenThrough = false)
         {
             var view = new Frustum(Scene.Find<Camera>()!.ViewProjection);
-            Collect(view, view);
+            if (seenThrough)
+            {
+                CollectSeenThrough(view);
+            }
+            else
+            {
+                Collect(view, view);
+            }
         }
 
         public List<Instance> Instances { get; } = [];

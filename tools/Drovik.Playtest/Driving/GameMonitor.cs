@@ -14,7 +14,7 @@ internal sealed class GameMonitor : IDisposable
     public GameMonitor(HeadlessGame game, Vector2 size)
     {
         this.game = game;
-        Window = new GameWindow("Drovik playtest", size);
+        Window = new GameWindow("Drovik playtest", size, fitsDisplay: false);
         View = new GameView(Window);
         View.FitDisplay();
     }

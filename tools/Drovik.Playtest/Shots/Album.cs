@@ -1,13 +1,20 @@
 namespace Drovik.Playtest.Shots;
 
 using Drovik.Playtest.Reporting;
+using Kestrix.Desktop.Rendering;
 
 /// <summary>Where the pictures go, and the tally of what is wrong with them.</summary>
 internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
 {
+    // Of the creature, hidden by no more than its feet in the grass.
+    private const float MostUnseen = 0.1f;
+
     private readonly List<Blemish> blemishes = [];
     private int pictures;
+    private string lastPicture = "";
     private (int Triangles, string Picture) busiest = (0, "");
+    private (float Share, string Picture) mostCovered = (0, "");
+    private int hidingCreature;
 
     public ErrorTally Errors { get; } = new(progress.Print);
 
@@ -18,6 +25,8 @@ internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
             NoneOf(BlemishKind.ClippedText, "clipped texts"),
             NoneOf(BlemishKind.SmallText, "texts too small to read"),
             NoneOf(BlemishKind.ControlOffScreen, "controls off screen"),
+            new($"most covered creature, in {mostCovered.Picture}", $"{mostCovered.Share:P0}", "", Holds: true),
+            Figure.AtMost("pictures that hide the creature", hidingCreature, 0),
             Errors.Figure,
         ];
 
@@ -33,11 +42,29 @@ internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
     {
         progress.Show(picture);
         pictures++;
+        lastPicture = picture;
         busiest = triangles > busiest.Triangles ? (triangles, picture) : busiest;
         foreach (var blemish in found)
         {
             blemishes.Add(blemish);
             progress.Print($"{picture}: {blemish.Description}");
+        }
+    }
+
+    /// <summary>Finds fault with the last picture if it hides the creature, or holds none.</summary>
+    public void CheckSight(SeenThroughSight sight)
+    {
+        mostCovered = sight.CoveredShare > mostCovered.Share ? (sight.CoveredShare, lastPicture) : mostCovered;
+        var fault = sight switch
+        {
+            { Total: 0 } => "the creature is not in the picture, or does not show through what covers it",
+            { UnseenShare: > MostUnseen } => $"{sight.UnseenShare:P0} of the creature is hidden",
+            _ => null,
+        };
+        if (fault is not null)
+        {
+            hidingCreature++;
+            progress.Print($"{lastPicture}: {fault}");
         }
     }
 

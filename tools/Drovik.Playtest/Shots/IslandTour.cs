@@ -5,6 +5,7 @@ using Drovik.Player.PlayerResources;
 using Drovik.Player.PlayerUpgrades;
 using Drovik.Structure;
 using Drovik.Structure.Gate;
+using Kestrix.Engine.Cameras;
 using Kestrix.Systems.ScreenFlow;
 
 /// <summary>From the loading screen through the tutorial, and then district by district as the gates open.</summary>
@@ -18,11 +19,14 @@ internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
         Boot();
         PlayTheTutorial();
         Visit("Meadow", new(24, 3), "WestVillagers");
+        HideBehind("the barn", new(36.5f, -14.5f), distance: 4.5f);
+        HideBehind("an oak", new(-38, 13.5f), distance: 2.4f);
         TakeQuest("VillagerQuestGiver");
         TakeQuest("FarmerQuestGiver");
 
         Open("HarbourGate");
         Visit("Harbour", new(126, 10), "QuayFishers");
+        HideBehind("palms", new(120.5f, 21.5f), distance: 2.5f);
         TakeQuest("FisherQuestGiver");
         Browse("HarbourShop");
         HireBots();
@@ -79,8 +83,18 @@ internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
         game.Upgrade(UpgradeName.MainCargoCapacity, levels: 1);
         game.Ambush(game.Structure<Spawner>(crowd));
         game.Linger(0.6);
-        photographer.Take($"catch {district}");
+        photographer.TakeCreature($"catch {district}");
         game.Linger(5);
+    }
+
+    /// <summary>Sets the creature down beyond something, as the camera looks at it.</summary>
+    private void HideBehind(string cover, Vector2 place, float distance)
+    {
+        var away = Camera.Main?.Transform.Forward.XZ() is { } forward ? Vector2.Normalize(forward) : Vector2.UnitY;
+        game.JumpTo((place + away * distance).AtHeight());
+        game.ClosePopups();
+        game.Linger(1);
+        photographer.TakeCreature($"behind {cover}");
     }
 
     private void TakeQuest(string giver)

@@ -17,6 +17,23 @@ internal sealed class Photographer(HeadlessGame game, GameMonitor monitor, Album
         album.Add(picture, monitor.View.World.Triangles, LayoutInspector.Inspect());
     }
 
+    /// <summary>Takes a picture that must show the creature, and whomever it holds, wherever they are covered.</summary>
+    public void TakeCreature(string subject)
+    {
+        var world = monitor.View.World;
+        world.MeasuresSight = true;
+        try
+        {
+            Take(subject);
+        }
+        finally
+        {
+            world.MeasuresSight = false;
+        }
+
+        album.CheckSight(world.SeenThroughSight);
+    }
+
     /// <summary>Waits for a popup to open, and takes it under the name of its configuration.</summary>
     public void TakePopup(string variant = "")
     {

@@ -28,6 +28,7 @@ public sealed class UINpcHealth(
 
         npcHealth.OnDeath += OnDeath;
         Show(npcHealth.GetHealthPercentage);
+        SceneObject.Get<ElbowRoom>()?.MakeRoom();
     }
 
     public void OnDeath(Npc npc, Entity killer) => Remove();

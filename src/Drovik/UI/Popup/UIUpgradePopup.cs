@@ -4,6 +4,7 @@ using Drovik.Core;
 using Drovik.Player.PlayerResources;
 using Drovik.Player.PlayerUpgrades;
 using Drovik.UI.Components;
+using Kestrix.Engine.Content;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.ScreenFlow;
 
@@ -14,6 +15,7 @@ public partial class UIUpgradePopup : PopupBase
     public UpgradeListing UpgradeListing = new();
     public CostListing CostListing = new();
 
+    private List<PlayerResourceConfig>? resourceOrder;
     private List<UpgradeInfo> upgradeInfos = [];
 
     /// <summary>Raised when the view is destroyed.</summary>
@@ -58,10 +60,13 @@ public partial class UIUpgradePopup : PopupBase
     {
         UpgradeListing.Listing.ForEach(row => row.UpdateCosts(inventory));
 
+        // In the order in which content lists the resources, which a player meets them in, whichever upgrade asks.
+        resourceOrder ??= [.. ContentLibrary.All<PlayerResourceConfig>()];
         var owned = upgradeInfos
-            .SelectMany(info => info.NextProgression?.Costs ?? [])
-            .Select(cost => (cost.Key, inventory.GetValueOrDefault(cost.Key)))
-            .Distinct();
+            .SelectMany(info => info.NextProgression?.Costs.Keys.AsEnumerable() ?? [])
+            .Distinct()
+            .OrderBy(resourceOrder.IndexOf)
+            .Select(resource => (resource, inventory.GetValueOrDefault(resource)));
         foreach (var display in CostListing.GenerateList(owned))
         {
             display.OnAddResourceClicked += resource => OnResourceRequest?.Invoke(resource);

@@ -20,6 +20,9 @@ public sealed class TentacleAnimator(BendingChain tailAnimator, Transform tentac
         tentacleGrip = Pool.Instantiate(tentacleGripPrefab, npcActor.Transform);
         tentacleGrip.Transform.LocalPosition = Vector3.Zero;
 
+        // Whoever the creature holds stays in sight with it.
+        npcActor.SceneObject.GetOrAdd<SeenThrough>().IsEnabled = true;
+
         // It is drawn once before its first update.
         Update();
     }
@@ -37,6 +40,11 @@ public sealed class TentacleAnimator(BendingChain tailAnimator, Transform tentac
 
     protected override void WhenDestroyed()
     {
+        if (npcActor.Exists() && npcActor.SceneObject.Get<SeenThrough>() is { } seenThrough)
+        {
+            seenThrough.IsEnabled = false;
+        }
+
         if (tentacleGrip.Exists())
         {
             Pool.Destroy(tentacleGrip);

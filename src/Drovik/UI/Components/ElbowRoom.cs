@@ -1,10 +1,13 @@
-namespace Drovik.Content.Templates.UI.Widgets;
+namespace Drovik.UI.Components;
 
 using Kestrix.Engine.UI;
 
 /// <summary>Moves a floating widget off its older siblings, and lets it drift back when there is room.</summary>
-/// <remarks>Add it after the follower, which puts the widget back over its target in every frame.</remarks>
-internal sealed class ElbowRoom : Component
+/// <remarks>
+/// Add it after the follower, which puts the widget back over its target in every frame. A widget that is filled as it
+/// is made calls <see cref="MakeRoom"/> then, or it would lie over its neighbours for the frame before its first update.
+/// </remarks>
+public sealed class ElbowRoom : Component
 {
     private const float Gap = 3;
     private const float ReturnRate = 5;
@@ -12,9 +15,16 @@ internal sealed class ElbowRoom : Component
 
     private Vector2 nudge;
 
-    protected override void LateUpdate()
+    public void MakeRoom()
     {
         var layout = SceneObject.Layout;
+
+        // Measures whatever is new on the canvas, this widget and its neighbours of the same frame among them.
+        if (layout.Size == Vector2.Zero)
+        {
+            _ = layout.DisplayRect;
+        }
+
         var overTarget = layout.AnchorOffset;
         layout.AnchorOffset += nudge * MathF.Exp(-ReturnRate * Time.Delta);
 
@@ -26,6 +36,8 @@ internal sealed class ElbowRoom : Component
 
         nudge = layout.AnchorOffset - overTarget;
     }
+
+    protected override void LateUpdate() => MakeRoom();
 
     private static Rect PlaceOf(LayoutRect layout) => new(layout.AnchorOffset + layout.Rect.Min, layout.Size);
 
