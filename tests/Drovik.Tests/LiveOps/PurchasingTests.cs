@@ -37,17 +37,21 @@ public sealed class PurchasingTests
     /// then on nothing reaches the disk, as when the game is killed there.
     /// </summary>
     /// <param name="isOffline">At the next start, so that the store delivers it only later.</param>
+    /// <param name="isNextDay">At the next start, when another daily offer runs.</param>
     [Theory]
-    [InlineData("daily deal", "save", false)]
-    [InlineData("daily deal", "store", false)]
-    [InlineData("daily deal", "save", true)]
-    [InlineData("endless DNA keys", "save", false)]
-    [InlineData("endless DNA keys", "store", false)]
-    [InlineData("endless DNA keys", "save", true)]
+    [InlineData("daily deal", "save", false, false)]
+    [InlineData("daily deal", "store", false, false)]
+    [InlineData("daily deal", "save", true, false)]
+    [InlineData("daily deal", "save", false, true)]
+    [InlineData("daily deal", "store", false, true)]
+    [InlineData("endless DNA keys", "save", false, false)]
+    [InlineData("endless DNA keys", "store", false, false)]
+    [InlineData("endless DNA keys", "save", true, false)]
     public void A_purchase_killed_inside_a_write_is_granted_exactly_once_at_the_next_start(
         string product,
         string file,
-        bool isOffline
+        bool isOffline,
+        bool isNextDay
     )
     {
         using var game = TestGame.Start();
@@ -76,6 +80,12 @@ public sealed class PurchasingTests
         }
 
         game.Preparing += () => game.Sandbox.Network.IsReachable = !isOffline;
+        var midnight = new DateTimeOffset(game.Clock.GetUtcNow().UtcDateTime.Date.AddDays(1), TimeSpan.Zero);
+        if (isNextDay)
+        {
+            game.Clock.AdjustTime(midnight.AddMinutes(1));
+        }
+
         game.Boot();
         if (isOffline)
         {
@@ -91,6 +101,10 @@ public sealed class PurchasingTests
         game.Restart();
         Assert.Equal(expected, game.Holdings());
         Assert.Empty(game.Saved.UnconfirmedPurchases);
+        Assert.Empty(game.Saved.TimedOfferSales);
+
+        // The new day's offer is still on offer.
+        Assert.True(game.Saved.LastTimedOfferBuyTime < midnight.ToUnixTimeSeconds());
 
         // The sale itself records the purchase in the store's file: that write goes through.
         void Kill(WriteStage stage, string path)

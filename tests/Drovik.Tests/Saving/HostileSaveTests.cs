@@ -55,6 +55,11 @@ public sealed class HostileSaveTests
         ["an offer ending in the year 9000"] = Edit(save =>
             save["ActivatedUniqueOffersEndTime"]!["StarterOfferConfig"] = 221845392000
         ),
+        ["a timed offer sold in the year 9000"] = Edit(save =>
+            save["TimedOfferSales"]!["TimedOfferAll"]!["Time"] = 221845392000
+        ),
+        ["a timed offer sold at level 0"] = Edit(save => save["TimedOfferSales"]!["TimedOfferAll"]!["Level"] = 0),
+        ["an empty transaction"] = Edit(save => save["UnconfirmedPurchases"] = new JArray("")),
         ["the last timed offer at the end of time"] = Edit(save => save["LastTimedOfferBuyTime"] = long.MaxValue),
         ["version 999"] = Edit(save => save["Version"] = 999),
         ["a timestamp in the year 9999"] = Edit(save => save["Timestamp"] = "9999-01-01T00:00:00Z"),

@@ -22,7 +22,8 @@ public sealed class SaveDocumentTests
         "DeliveryTime":"2030-01-08T12:00:00"}],"ResourceFarmCollected":{"Farm":7.0},"ResourceFarmActive":{"Farm":true},
         "PlayerStats":{"RedMeat":30.0},"AnalyticsTriggeredOnce":{"first":true},"LastTimedOfferBuyTime":1894017600,
         "AllowRequestAppReview":false,"RequestAppReviewInterval":5,
-        "ActivatedUniqueOffersEndTime":{"StarterOfferConfig":1894021200},"UnconfirmedPurchases":["5c1d0e"]}
+        "ActivatedUniqueOffersEndTime":{"StarterOfferConfig":1894021200},"UnconfirmedPurchases":["5c1d0e"],
+        "TimedOfferSales":{"TimedOfferAll":{"Time":1894017600,"Level":3}}}
         """;
 
     [Fact]

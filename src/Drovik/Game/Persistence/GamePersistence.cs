@@ -1,8 +1,10 @@
 namespace Drovik.Persistence;
 
+using Drovik.Core;
 using Drovik.Core.Utils;
 using Drovik.Notifications;
 using Drovik.Player.PlayerResources;
+using Drovik.Store.TimedOffer;
 
 /// <summary>The save record. The names and order of its members, nested ones too, are the save file's format.</summary>
 public sealed class GamePersistence
@@ -53,4 +55,7 @@ public sealed class GamePersistence
     /// The store's transactions that this record holds the grant of, and that the store may still deliver again.
     /// </summary>
     public List<string> UnconfirmedPurchases { get; set; } = [];
+
+    /// <summary>The timed offers whose purchase was started and not yet granted, by product.</summary>
+    public Dictionary<PurchaseItem, TimedOfferSale> TimedOfferSales { get; set; } = [];
 }

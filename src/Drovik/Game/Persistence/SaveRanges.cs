@@ -100,6 +100,21 @@ internal static class SaveRanges
             record.ActivatedUniqueOffersEndTime,
             end => end == 0 || IsUnixTime(end)
         );
+        foreach (var (item, sale) in record.TimedOfferSales)
+        {
+            Require(IsUnixTime(sale.Time), $"TimedOfferSales.{item}.Time", sale.Time);
+            Require(sale.Level is >= 1 and <= MostCount, $"TimedOfferSales.{item}.Level", sale.Level);
+        }
+
+        Require(
+            record.UnconfirmedPurchases.Count <= MostCount,
+            "UnconfirmedPurchases",
+            record.UnconfirmedPurchases.Count
+        );
+        foreach (var transaction in record.UnconfirmedPurchases)
+        {
+            Require(transaction.Length is > 0 and <= 256, "UnconfirmedPurchases", $"\"{transaction}\"");
+        }
 
         bool IsQuest(QuestName name) => limits.Quests?.Contains(name) ?? true;
     }

@@ -13,13 +13,25 @@ internal sealed class OfferCheckout<TOffer> : IDisposable
     private readonly IIAPService iapService;
     private readonly Func<IEnumerable<Order>> onOffer;
     private readonly Action<Order> grant;
+    private readonly Action<Order>? keep;
+    private readonly Func<PurchaseItem, Order?>? kept;
 
     /// <param name="onOffer">What can be bought right now.</param>
-    public OfferCheckout(IIAPService iapService, Func<IEnumerable<Order>> onOffer, Action<Order> grant)
+    /// <param name="keep">Records an order in the save before the purchase starts, which saves.</param>
+    /// <param name="kept">The recorded order of a purchase delivered again after a restart.</param>
+    public OfferCheckout(
+        IIAPService iapService,
+        Func<IEnumerable<Order>> onOffer,
+        Action<Order> grant,
+        Action<Order>? keep = null,
+        Func<PurchaseItem, Order?>? kept = null
+    )
     {
         this.iapService = iapService;
         this.onOffer = onOffer;
         this.grant = grant;
+        this.keep = keep;
+        this.kept = kept;
         iapService.OnPurchaseSuccess += OnPurchaseSuccess;
         iapService.OnPurchaseFailure += OnPurchaseFailure;
     }
@@ -39,6 +51,7 @@ internal sealed class OfferCheckout<TOffer> : IDisposable
         }
 
         underWay.Add(order);
+        keep?.Invoke(order);
         iapService.Purchase(purchase.IAPItem);
     }
 
@@ -50,7 +63,7 @@ internal sealed class OfferCheckout<TOffer> : IDisposable
 
     private void OnPurchaseSuccess(PurchaseItem item)
     {
-        var paid = underWay.FindLast(IsForItem) ?? onOffer().FirstOrDefault(IsForItem);
+        var paid = underWay.FindLast(IsForItem) ?? kept?.Invoke(item) ?? onOffer().FirstOrDefault(IsForItem);
         underWay.RemoveAll(IsForItem);
         if (paid is not null)
         {

@@ -38,7 +38,7 @@ public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
         this.adOfferService = adOfferService;
         Load();
 
-        checkout = new OfferCheckout<ITimedOfferConfig>(iapService, CurrentOrders, Grant);
+        checkout = new OfferCheckout<ITimedOfferConfig>(iapService, CurrentOrders, Grant, Keep, Kept);
         playerService.Player.OnLevelUp += OnLevelUp;
         LifecycleFacade.Instance.OnApplicationFocused += _ => LoadOffer(showPopup: true);
         LifecycleFacade.Instance.OnApplicationPaused += _ => LoadOffer(showPopup: true);
@@ -49,11 +49,13 @@ public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
 
     private static long SecondsLeftToday => OFFER_TIME - OfferClock.Now % OFFER_TIME;
 
-    private ITimedOfferConfig TodaysOffer => timedOfferConfigs[(int)(Today % timedOfferConfigs.Count)];
+    private ITimedOfferConfig TodaysOffer => OfferOf(OfferClock.Now);
 
     private bool IsBoughtToday => lastOfferBuyTime > Today * OFFER_TIME;
 
     private int Level => playerService.Player.CurrentLevel;
+
+    private Dictionary<PurchaseItem, TimedOfferSale> Sales => persistenceService.GamePersistence.TimedOfferSales;
 
     public void OpenCurrentOfferPopup()
     {
@@ -151,9 +153,35 @@ public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
         return offer.GetOfferPurchaseConfigsForLevel(Level).ConvertAll(purchase => new Order(offer, purchase));
     }
 
+    private ITimedOfferConfig OfferOf(long time) =>
+        timedOfferConfigs[(int)(time / OFFER_TIME % timedOfferConfigs.Count)];
+
+    private void Keep(Order order) =>
+        Sales[order.Purchase.IAPItem] = new TimedOfferSale { Time = OfferClock.Now, Level = Level };
+
+    private Order? Kept(PurchaseItem item)
+    {
+        if (!Sales.TryGetValue(item, out var sale))
+        {
+            return null;
+        }
+
+        var offer = OfferOf(sale.Time);
+        var purchase = offer.GetOfferPurchaseConfigsForLevel(sale.Level).FirstOrDefault(row => row.IAPItem == item);
+        return purchase is null ? null : new Order(offer, purchase);
+    }
+
+    // A sale of an earlier day leaves today's offer on offer.
     private void Grant(Order paid)
     {
         playerService.Player.GrantPaid(paid.Purchase);
+        if (Sales.Remove(paid.Purchase.IAPItem, out var sale) && sale.Time / OFFER_TIME < Today)
+        {
+            lastOfferBuyTime = Math.Max(lastOfferBuyTime, sale.Time);
+            Save();
+            return;
+        }
+
         lastOfferBuyTime = OfferClock.Now;
         Save();
         Guard.Raise(OnTimedOfferBought);
