@@ -20,7 +20,8 @@ internal sealed class JsonFile<T>(string name)
     private bool isRefused;
 
     /// <summary>
-    /// Null when the file is absent, is unreadable and gets set aside, or is no regular file and is left alone.
+    /// Null when the file is absent, is unreadable and gets set aside, or is no regular file and is left alone. The
+    /// draft of a write that a crash cut short is removed first: writes are never under way while it reads.
     /// </summary>
     public T? Read()
     {
@@ -29,6 +30,8 @@ internal sealed class JsonFile<T>(string name)
         {
             return null;
         }
+
+        AtomicFile.RemoveDraft(path);
 
         try
         {

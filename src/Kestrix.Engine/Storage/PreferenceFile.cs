@@ -17,10 +17,16 @@ internal sealed class PreferenceFile
     private bool isChanged;
     private bool isFailing;
 
+    /// <summary>Removes the draft of a write that a crash cut short, before the first write.</summary>
     public PreferenceFile(string path)
     {
         this.path = path;
         isRefused = UnreadableFile.IsRefused(path, nameof(Preferences));
+        if (!isRefused)
+        {
+            AtomicFile.RemoveDraft(path);
+        }
+
         values = isRefused ? [] : Read(path);
     }
 

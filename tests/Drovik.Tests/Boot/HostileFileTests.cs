@@ -81,6 +81,23 @@ public sealed class HostileFileTests
         Assert.Equal(content is Folder or Fifo or Device, DataFile.IsSpecial(path));
     }
 
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData(Preferences)]
+    [InlineData(Purchases)]
+    [InlineData(Pending)]
+    [InlineData(LocalNotificationCentre.FileName)]
+    public void The_draft_that_a_crash_left_of_a_data_file_is_removed_at_start(string name)
+    {
+        using var game = new TestGame();
+        var draft = Path.Combine(game.DataFolder, name + ".tmp");
+        File.WriteAllText(draft, "[ { \"Trans");
+
+        game.Boot();
+
+        Assert.False(File.Exists(draft));
+    }
+
     private static void Lay(string path, string content)
     {
         switch (content)
