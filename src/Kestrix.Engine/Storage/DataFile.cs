@@ -43,13 +43,16 @@ public static class DataFile
         }
     }
 
+    /// <summary>Beyond any record that the stand-ins and the engine keep.</summary>
+    public const long MostRecordBytes = 8 << 20;
+
     /// <summary>
     /// The text of the file, without the byte-order mark that some editors put first, or null when there is none.
-    /// Throws an <see cref="IOException"/> for a special file (see
-    /// <see cref="IsSpecial"/>), which it never opens, and an <see cref="InvalidDataException"/> for bytes that are not
-    /// UTF-8.
+    /// Throws an <see cref="IOException"/> for a special file (see <see cref="IsSpecial"/>), which it never opens, and
+    /// an <see cref="InvalidDataException"/> for bytes that are not UTF-8 or for a file longer than
+    /// <paramref name="mostBytes"/>, which it does not read.
     /// </summary>
-    public static string? ReadText(string path)
+    public static string? ReadText(string path, long mostBytes = MostRecordBytes)
     {
         if (IsSpecial(path))
         {
@@ -63,7 +66,7 @@ public static class DataFile
 
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            var bytes = ReadBytes(path, mostBytes);
             var markLength = bytes.AsSpan().StartsWith(StrictUtf8.Preamble) ? StrictUtf8.Preamble.Length : 0;
             return StrictUtf8.GetString(bytes, markLength, bytes.Length - markLength);
         }
@@ -71,6 +74,25 @@ public static class DataFile
         {
             throw new InvalidDataException($"{path} is not UTF-8: {exception.Message}", exception);
         }
+    }
+
+    private static byte[] ReadBytes(string path, long mostBytes)
+    {
+        using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read);
+        var length = RandomAccess.GetLength(handle);
+        if (length > mostBytes)
+        {
+            throw new InvalidDataException($"{path} is {length} bytes long, more than the {mostBytes} it may be");
+        }
+
+        var bytes = new byte[length];
+        var read = 0;
+        while (read < bytes.Length && RandomAccess.Read(handle, bytes.AsSpan(read), read) is > 0 and var count)
+        {
+            read += count;
+        }
+
+        return read == bytes.Length ? bytes : bytes[..read];
     }
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", SetLastError = true)]

@@ -6,6 +6,9 @@ using System.Text.Json.Nodes;
 /// <summary>The preferences as a JSON object of texts and whole numbers.</summary>
 internal sealed class PreferenceFile
 {
+    // A game may keep a whole document of its own in one preference.
+    private const long MostBytes = 64 << 20;
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string path;
@@ -88,7 +91,7 @@ internal sealed class PreferenceFile
     {
         try
         {
-            if (DataFile.ReadText(path) is { } text)
+            if (DataFile.ReadText(path, MostBytes) is { } text)
             {
                 using var document = JsonDocument.Parse(text);
                 var entries = document.RootElement.EnumerateObject().ToList();

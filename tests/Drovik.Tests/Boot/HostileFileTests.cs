@@ -15,6 +15,7 @@ public sealed class HostileFileTests
     private const string Folder = "<folder>";
     private const string Fifo = "<fifo>";
     private const string Device = "<device>";
+    private const string Huge = "<1.5 GB>";
     private const string Reset = "and is reset to its default";
     private const string SetAside = "is unreadable and was set aside";
     private const string Refused = "is not a regular file";
@@ -42,10 +43,12 @@ public sealed class HostileFileTests
     [InlineData(Preferences, """{ "FirstStart": 0, "LastRecordedDateTimeKey": 5 }""", LogLevel.Warning, Reset)]
     [InlineData(Preferences, """{ "FirstStart": 7 }""", LogLevel.Warning, Reset)]
     [InlineData(Preferences, "{ \"FirstStart\": \"\xFF\" }", LogLevel.Warning, SetAside)]
+    [InlineData(Preferences, Huge, LogLevel.Warning, SetAside)]
     [InlineData(Preferences, Folder, LogLevel.Error, Refused)]
     [InlineData(Preferences, Fifo, LogLevel.Error, Refused)]
     [InlineData(Preferences, Device, LogLevel.Error, Refused)]
     [InlineData(Purchases, "[ \"drovik.endless_DNA_keys.tier10\xFF\" ]", LogLevel.Warning, SetAside)]
+    [InlineData(Purchases, Huge, LogLevel.Warning, SetAside)]
     [InlineData(Purchases, Folder, LogLevel.Error, Refused)]
     [InlineData(Purchases, Fifo, LogLevel.Error, Refused)]
     [InlineData(Pending, Fifo, LogLevel.Error, Refused)]
@@ -110,6 +113,13 @@ public sealed class HostileFileTests
                 break;
             case Device:
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Huge:
+                using (var sparse = File.Create(path))
+                {
+                    sparse.SetLength(3L << 29);
+                }
+
                 break;
             default:
                 // A character below 256 stands for that byte, so that a test can hold bytes that are not UTF-8.

@@ -181,6 +181,25 @@ public sealed class SaveGameTests
         Assert.Null(game.Service<IPersistenceService>().Trouble);
     }
 
+    [Fact]
+    public void A_save_longer_than_any_save_is_reported_unreadable_and_left_there_unread()
+    {
+        using var game = new TestGame();
+        using (var sparse = File.Create(game.SavePath))
+        {
+            sparse.SetLength(3L << 29);
+        }
+
+        game.Boot();
+        var trouble = game.Service<IPersistenceService>().Trouble;
+        Assert.True(trouble is { IsUnreadable: true } && trouble.Reason.Contains("1610612736 bytes long"));
+        game.Player.AddXp(1);
+        game.Quit();
+
+        game.Log.Expect(LogLevel.Exception, "bytes long");
+        Assert.Equal(3L << 29, new FileInfo(game.SavePath).Length);
+    }
+
     [Theory]
     [InlineData("folder")]
     [InlineData("FIFO")]

@@ -157,4 +157,24 @@ public sealed class AtomicFileTests
 
         Assert.Throws<InvalidDataException>(() => DataFile.ReadText(folder.File("save.json")));
     }
+
+    [Fact]
+    public void A_file_longer_than_its_limit_is_refused_without_being_read()
+    {
+        using var folder = new TemporaryFolder();
+        var huge = folder.File("save.json");
+        using (var sparse = File.Create(huge))
+        {
+            sparse.SetLength(3L << 29);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var refusal = Assert.Throws<InvalidDataException>(() => DataFile.ReadText(huge, mostBytes: 64 << 20));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+        Assert.Contains("1610612736 bytes long", refusal.Message);
+
+        File.WriteAllText(huge, "\uFEFF[1]");
+        Assert.Equal("[1]", DataFile.ReadText(huge, mostBytes: 6));
+        Assert.Throws<InvalidDataException>(() => DataFile.ReadText(huge, mostBytes: 5));
+    }
 }

@@ -7,6 +7,9 @@ internal class FileSaveStorage(string path) : ISaveStorage
 {
     private const string BlankPathError = "O caminho da pasta está vazio ou contém apenas espaços em branco";
 
+    /// <summary>Far beyond any save that a play leads to; a longer file is no save of the game, and is not read.</summary>
+    public const long MostBytes = 64 << 20;
+
     protected string FilePath => path;
 
     public virtual Task<string?> Read()
@@ -34,7 +37,7 @@ internal class FileSaveStorage(string path) : ISaveStorage
     protected string? ReadNow()
     {
         AtomicFile.RemoveDraft(path);
-        return DataFile.ReadText(path);
+        return DataFile.ReadText(path, MostBytes);
     }
 
     protected void EnsureFolder()
