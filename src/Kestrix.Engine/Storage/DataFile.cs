@@ -82,7 +82,7 @@ public static class DataFile
         var length = RandomAccess.GetLength(handle);
         if (length > mostBytes)
         {
-            throw new InvalidDataException($"{path} is {length} bytes long, more than the {mostBytes} it may be");
+            throw new InvalidDataException($"{path} is {length} bytes long, more than the {mostBytes} bytes it may be");
         }
 
         var bytes = new byte[length];
