@@ -6,6 +6,9 @@ using System.Text;
 /// <summary>Where a data file may be read from and replaced.</summary>
 public static class DataFile
 {
+    /// <summary>Beyond any record that the stand-ins and the engine keep.</summary>
+    public const long MostRecordBytes = 8 << 20;
+
     private const int TypeMask = 0xF000;
     private const int RegularType = 0x8000;
     private static readonly UTF8Encoding StrictUtf8 = new(
@@ -42,9 +45,6 @@ public static class DataFile
             return false;
         }
     }
-
-    /// <summary>Beyond any record that the stand-ins and the engine keep.</summary>
-    public const long MostRecordBytes = 8 << 20;
 
     /// <summary>
     /// The text of the file, without the byte-order mark that some editors put first, or null when there is none.
