@@ -86,6 +86,12 @@ public sealed class GameEngine : IDisposable
         Preferences.FlushWhenDue();
     }
 
+    /// <summary>
+    /// Blocks until a task that ended on another thread has work for the next frame, or the patience runs out. For a
+    /// host that steps faster than real time, so that it does not outrun work in the background.
+    /// </summary>
+    public bool WaitForOtherThreads(TimeSpan patience) => mainThread.WaitForPosted(patience);
+
     public void SetPaused(bool isPaused)
     {
         if (App.IsPaused != isPaused)

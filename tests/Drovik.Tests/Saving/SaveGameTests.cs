@@ -96,7 +96,10 @@ public sealed class SaveGameTests
     public void Writes_asked_for_while_a_background_write_stalls_follow_it_as_one()
     {
         using var game = StartWith(PersistenceStrategy.FileAsync);
-        game.Step(5);
+        var persistence = game.Service<IPersistenceService>();
+
+        // A write of the boot may still be under way on a busy machine; the stall below is for a write of its own.
+        game.RunUntilDone(persistence.SaveToDiskAsync());
         using var stalled = new ManualResetEventSlim();
         var flushes = 0;
         using var fault = StorageFaults.Inject(
@@ -110,6 +113,7 @@ public sealed class SaveGameTests
             }
         );
         var revision = game.Record.Revision;
+        Task run;
 
         try
         {
@@ -119,6 +123,7 @@ public sealed class SaveGameTests
             ConsoleCommands.Run("saveall");
             game.Step(3);
             Assert.True(game.Saved.Revision < revision + 1);
+            run = persistence.SaveToDiskAsync();
         }
         finally
         {
@@ -126,8 +131,8 @@ public sealed class SaveGameTests
         }
 
         var level = game.Player.CurrentLevel;
-        game.RunUntil(() => game.Saved.Revision == revision + 2, withinSeconds: 60);
-        game.Step(3);
+        game.RunUntilDone(run);
+        Assert.Equal(revision + 2, game.Saved.Revision);
         Assert.Equal(2, flushes);
         game.Crash();
         Boot(game);

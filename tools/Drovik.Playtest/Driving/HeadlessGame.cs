@@ -13,6 +13,9 @@ public class HeadlessGame(string dataFolder, int seed = 1) : IDisposable
 {
     public const double Frame = 1.0 / 60;
 
+    // Only a guard against a thread that never answers; a slow disk on a busy machine stays well within it.
+    private static readonly TimeSpan OtherThreadPatience = TimeSpan.FromSeconds(60);
+
     private GameEngine? engine;
 
     /// <summary>Raised for every line of the log, in every run.</summary>
@@ -95,6 +98,23 @@ public class HeadlessGame(string dataFolder, int seed = 1) : IDisposable
             }
 
             play?.Invoke();
+            Step();
+        }
+    }
+
+    /// <summary>
+    /// Plays until a task has ended that waits on other threads, such as a write in the background, giving them the
+    /// real time they take rather than outrunning them.
+    /// </summary>
+    public void RunUntilDone(Task task, [CallerArgumentExpression(nameof(task))] string goal = "")
+    {
+        while (!task.IsCompleted)
+        {
+            if (!Engine.WaitForOtherThreads(OtherThreadPatience))
+            {
+                throw new PlaytestException($"Nothing came back within {OtherThreadPatience.TotalSeconds} s: {goal}");
+            }
+
             Step();
         }
     }
