@@ -1,6 +1,6 @@
 namespace Drovik.Tests;
 
-using Drovik.Playtest.Monkey;
+using Drovik.Testing.Monkey;
 
 public sealed class MonkeyTests
 {

@@ -84,6 +84,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void An_endless_amount_in_the_cargo_reads_as_it_does_in_the_inventory()
+    {
+        using var game = TestGame.Start();
+        var load = new CargoContainer(1);
+        load.Inventory.SetInfiniteResource(game.Resource(PlayerResourceName.RedMeat));
+        load.Inventory.Add(game.Resource(PlayerResourceName.BlueEgg), 1500);
+
+        game.Hud.UICargoBar.UpdateCargoBar(1, 8, [load], resourceMultiplier: 2);
+
+        var rows = game.Hud.UICargoBar.CargoResourcesList.GetAllInChildren<UICargoResource>();
+        Assert.Equal(["3K", "∞"], rows.Select(row => row.Amount.Text).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void A_delivery_sends_at_most_ten_icons_of_each_resource_flying()
     {
         using var game = TestGame.Start();

@@ -1,6 +1,6 @@
 namespace Drovik.Tests.Interface;
 
-using Drovik.Playtest.Shots;
+using Drovik.Testing.Layout;
 using Kestrix.Engine.UI;
 
 public sealed class LayoutInspectorTests

@@ -2,6 +2,7 @@ namespace Drovik.Playtest.Monkey;
 
 using System.CommandLine;
 using Drovik.Playtest.Reporting;
+using Drovik.Testing.Monkey;
 
 public static class MonkeyCommand
 {

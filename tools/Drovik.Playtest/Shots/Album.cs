@@ -1,6 +1,7 @@
 namespace Drovik.Playtest.Shots;
 
 using Drovik.Playtest.Reporting;
+using Drovik.Testing.Layout;
 using Kestrix.Desktop.Rendering;
 
 /// <summary>Where the pictures go, and the tally of what is wrong with them.</summary>

@@ -1,6 +1,7 @@
 namespace Drovik.Playtest.Shots;
 
 using System.Text.Json;
+using Drovik.Testing.Layout;
 using Kestrix.Engine.Content;
 using Kestrix.Systems.ScreenFlow;
 

@@ -1,6 +1,5 @@
 namespace Drovik.UI.Components;
 
-using Drovik.Core.Utils;
 using Drovik.Player.PlayerResources;
 using Kestrix.Engine.Animation;
 using Kestrix.Engine.UI;
@@ -29,8 +28,7 @@ public sealed class UIAdOfferButton : Component
     public void Show(PlayerResourceConfig resource, int amount, float duration)
     {
         (currentResource, currentAmount) = (resource, amount);
-        Resource.Icon = resource.Icon;
-        Amount.Text = Utils.FormatResourceAmount(amount);
+        ResourceShown.Show(Resource, Amount, resource, amount);
         durationInSeconds = remainingTime = duration;
         ShowSeconds(duration);
         TimeBar.FillAmount = 1;

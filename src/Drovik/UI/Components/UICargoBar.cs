@@ -1,7 +1,6 @@
 namespace Drovik.UI.Components;
 
 using Drovik.Core;
-using Drovik.Core.Utils;
 using Kestrix.Engine.Localization;
 using Kestrix.Engine.UI;
 
@@ -35,8 +34,7 @@ public sealed class UICargoBar : Component
         foreach (var (item, amount) in cargoContainers.SumPerItem(resourceMultiplier))
         {
             var row = Template.Instantiate(CargoResourcePrefab, CargoResourcesList.Transform);
-            row.Resource.Icon = item.ItemIcon;
-            row.Amount.Text = Utils.FormatResourceAmount(amount);
+            ResourceShown.Show(row.Resource, row.Amount, item, amount);
         }
     }
 }

@@ -10,6 +10,6 @@ public sealed class UINpcInventoryEntry(Image icon, Label amountText) : Componen
     public void Initialize(PlayerResourceConfig resource, float amount)
     {
         icon.Icon = resource.Icon;
-        amountText.Text = amount.ToString(CultureInfo.InvariantCulture);
+        amountText.Text = ResourceShown.Amount(amount, finite => finite.ToString(CultureInfo.InvariantCulture));
     }
 }

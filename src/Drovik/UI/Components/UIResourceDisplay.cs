@@ -1,6 +1,5 @@
 namespace Drovik.UI.Components;
 
-using Drovik.Core.Utils;
 using Drovik.Player.PlayerResources;
 using Kestrix.Engine.UI;
 using Kestrix.UI;
@@ -23,8 +22,7 @@ public sealed class UIResourceDisplay
     {
         var (resource, amount) = item;
         CurrentResource = resource;
-        Icon.Icon = resource.Icon;
-        ResourceAmountText.Text = float.IsPositiveInfinity(amount) ? "∞" : Utils.FormatResourceAmount(amount);
+        ResourceShown.Show(Icon, ResourceAmountText, resource, amount);
     }
 
     public void Show(PlayerResourceConfig resource, float amount)

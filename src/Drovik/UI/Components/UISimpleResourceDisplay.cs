@@ -1,6 +1,5 @@
 namespace Drovik.UI.Components;
 
-using Drovik.Core.Utils;
 using Drovik.Player.PlayerResources;
 using Kestrix.Engine.UI;
 using Kestrix.UI;
@@ -18,7 +17,6 @@ public sealed class UISimpleResourceDisplay
     public void Init((PlayerResourceConfig, float) item)
     {
         ResourceCost = item;
-        Icon.Icon = ResourceCost.Resource.Icon;
-        Amount.Text = Utils.FormatResourceAmount(ResourceCost.Amount);
+        ResourceShown.Show(Icon, Amount, ResourceCost.Resource, ResourceCost.Amount);
     }
 }

@@ -1,7 +1,6 @@
 namespace Drovik.UI.Components;
 
 using Drovik.Core;
-using Drovik.Core.Utils;
 using Drovik.Player.PlayerResources;
 using Drovik.Player.PlayerUpgrades;
 using Kestrix.Engine.UI;
@@ -56,8 +55,7 @@ public sealed class UIUpgrade : Component, GameObjectListing<UIUpgrade, UpgradeI
         }
 
         var (mainResource, mainAmount) = next.GetMainCost();
-        CostIcon.Icon = mainResource?.Icon;
-        CostText.Text = Utils.FormatResourceAmount(mainAmount);
+        ResourceShown.Show(CostIcon, CostText, mainResource, mainAmount);
         BuyButton.IsInteractable = Info.CurrentLevel < Info.MaxLevel;
         UpdateCostLabelByInventory(CostText, inventory, (mainResource, mainAmount));
 

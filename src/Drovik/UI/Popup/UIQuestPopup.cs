@@ -1,6 +1,5 @@
 namespace Drovik.UI.Popup;
 
-using Drovik.Core.Utils;
 using Drovik.Quest;
 using Drovik.UI.Components;
 using Kestrix.Engine.UI;
@@ -50,8 +49,7 @@ public sealed class UIQuestPopup : OneFramePopup
         CollectButton.IsInteractable = objective.IsCompleted && !isCollected;
         if (config.Rewards.FirstOrDefault() is ({ } resource, var amount))
         {
-            RewardResource.Icon = resource.Icon;
-            RewardAmount.Text = Utils.FormatResourceAmount(amount);
+            ResourceShown.Show(RewardResource, RewardAmount, resource, amount);
         }
     }
 }

@@ -1,6 +1,5 @@
 namespace Drovik.UI.Popup;
 
-using Drovik.Core.Utils;
 using Drovik.Player.PlayerResources;
 using Drovik.UI.Components;
 using Kestrix.Engine.UI;
@@ -24,8 +23,8 @@ public sealed class UIRankedResourceFarmUpgradePopup : UIUpgradePopup
         CapacityProgressBar.ShowProgress(currentCapacity, maxCapacity);
         CapacityProgress.Text = string.Format(
             CapacityFormat,
-            Utils.FormatResourceAmount(currentCapacity),
-            Utils.FormatResourceAmount(maxCapacity)
+            ResourceShown.Amount(currentCapacity),
+            ResourceShown.Amount(maxCapacity)
         );
     }
 

@@ -1,6 +1,5 @@
 namespace Drovik.UI.Popup;
 
-using Drovik.Core.Utils;
 using Drovik.Player.PlayerUpgrades;
 using Drovik.UI.Components;
 using Kestrix.Engine.UI;
@@ -42,7 +41,6 @@ public partial class UIUpgradePopup
         UpgradeRankButton.SceneObject.IsActive = rank.UpgradesBought == rank.MaxUpgrade;
 
         var (resource, amount) = rank.RankUpgradeCost.First();
-        CostIcon.Icon = resource.Icon;
-        CostText.Text = Utils.FormatResourceAmount(amount);
+        ResourceShown.Show(CostIcon, CostText, resource, amount);
     }
 }

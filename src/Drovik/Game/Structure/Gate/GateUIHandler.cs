@@ -1,6 +1,7 @@
 namespace Drovik.Structure.Gate;
 
 using Drovik.Core.Utils;
+using Drovik.UI.Components;
 using Kestrix.Engine.UI;
 using Kestrix.UI;
 
@@ -48,7 +49,7 @@ public sealed class GateUIHandler
     public void UpdateResourceUI(GateConfig config)
     {
         var resource = config.UnlockResource;
-        IfAlive(resourcePrice)?.Text = resource is null ? "" : Utils.FormatResourceAmount(config.UnlockAmount);
+        IfAlive(resourcePrice)?.Text = resource is null ? "" : ResourceShown.Amount(config.UnlockAmount);
         IfAlive(resourceIcon)?.Icon = resource?.Icon;
     }
 

@@ -1,6 +1,7 @@
 namespace Drovik.UI.Popup;
 
 using Drovik.Player.PlayerResources;
+using Drovik.UI.Components;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.ScreenFlow;
 
@@ -24,8 +25,7 @@ public sealed class UIAdOfferPopup : OneFramePopup
 
     public void Initialize(PlayerResourceConfig resource, int amount, PlayerResourceConfig? resourceKey, bool canSkip)
     {
-        Resource.Icon = resource.Icon;
-        Amount.Text = amount.ToString();
+        ResourceShown.Show(Resource, Amount, resource, amount);
         if (resourceKey is not null)
         {
             ResourceKey.Icon = resourceKey.Icon;

@@ -4,6 +4,7 @@ using Drovik.Core.Chronos;
 using Drovik.Core.Utils;
 using Drovik.Player.PlayerResources;
 using Drovik.Store;
+using Drovik.UI.Components;
 using Drovik.UI.Popup.Controllers;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.ScreenFlow;
@@ -38,8 +39,7 @@ public sealed class UICollectRewardPopup : OneFramePopup
         List<PurchaseConfig> purchaseConfigsForResource
     )
     {
-        Resource.Icon = resource.Icon;
-        Amount.Text = Utils.FormatResourceAmount(amount);
+        ResourceShown.Show(Resource, Amount, resource, amount);
         holdsReward = true;
 
         var rows = FilterPurchaseConfigs(purchaseConfigsForResource);

@@ -1,7 +1,7 @@
 namespace Drovik.UI.Popup;
 
-using Drovik.Core.Utils;
 using Drovik.Player.PlayerResources;
+using Drovik.UI.Components;
 using Kestrix.Engine.UI;
 
 public sealed class UITimedOfferResourceDisplay : Component
@@ -13,8 +13,7 @@ public sealed class UITimedOfferResourceDisplay : Component
     public void Show(PlayerResourceConfig resource, float amount, Color? backgroundColor)
     {
         SceneObject.Name = $"{resource.Name} Display";
-        Icon.Icon = resource.Icon;
-        ResourceAmountText.Text = Utils.FormatResourceAmount(amount);
+        ResourceShown.Show(Icon, ResourceAmountText, resource, amount);
         Background.Color = backgroundColor ?? Background.Color;
         SceneObject.IsActive = true;
     }

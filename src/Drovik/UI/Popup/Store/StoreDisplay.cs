@@ -1,13 +1,13 @@
 namespace Drovik.UI.Popup;
 
-using Drovik.Core.Utils;
 using Drovik.Player.PlayerResources;
+using Drovik.UI.Components;
 using Drovik.UI.Popup.Controllers;
 
 /// <summary>What the views that sell things do alike.</summary>
 internal static class StoreDisplay
 {
-    public static string WholeAmount(float amount) => Utils.FormatResourceAmount(MathF.Truncate(amount));
+    public static string WholeAmount(float amount) => ResourceShown.Amount(MathF.Truncate(amount));
 
     public static string NameOf(PlayerResourceConfig resource) =>
         resource.LocalizedName.IsEmpty ? resource.Name : resource.LocalizedName.Text;

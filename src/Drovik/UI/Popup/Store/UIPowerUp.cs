@@ -1,8 +1,8 @@
 namespace Drovik.UI.Popup;
 
-using Drovik.Core.Utils;
 using Drovik.Player.PlayerPowerUps;
 using Drovik.Store;
+using Drovik.UI.Components;
 using Kestrix.Engine.UI;
 
 /// <summary>The store's panel for one power-up.</summary>
@@ -27,8 +27,9 @@ public sealed class UIPowerUp : Component
         CostText.Text = info switch
         {
             { IsAtMaxLevel: true } => "MAX",
-            { NextLevelCosts: [{ Payment: PurchaseConfig.PaymentType.GreenGem } cost, ..] } =>
-                Utils.FormatResourceAmount(cost.PaymentAmount),
+            { NextLevelCosts: [{ Payment: PurchaseConfig.PaymentType.GreenGem } cost, ..] } => ResourceShown.Amount(
+                cost.PaymentAmount
+            ),
             _ => "N/A",
         };
 

@@ -1,8 +1,0 @@
-namespace Drovik.Playtest.Shots;
-
-public enum BlemishKind
-{
-    ClippedText,
-    SmallText,
-    ControlOffScreen,
-}

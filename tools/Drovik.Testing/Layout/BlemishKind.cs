@@ -1,0 +1,8 @@
+namespace Drovik.Testing.Layout;
+
+public enum BlemishKind
+{
+    ClippedText,
+    SmallText,
+    ControlOffScreen,
+}
