@@ -4,6 +4,7 @@ using Drovik.Player.PlayerResources;
 using Drovik.Player.PlayerUpgrades;
 using Drovik.Structure.ResourceFarm;
 using Drovik.Structure.WorldShop;
+using Drovik.UI.Components;
 using Drovik.UI.Popup;
 using Drovik.UI.Popup.Controllers;
 using Kestrix.Engine.UI;
@@ -100,6 +101,34 @@ public sealed class UpgradePopupTests
         }
 
         Assert.All(popup.UpgradeListing.Listing, row => Assert.True(row.Info.IsAtMaxLevel));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_purchase_that_makes_a_row_taller_keeps_the_last_row_of_a_list_scrolled_down_in_sight(
+        int width,
+        int height
+    )
+    {
+        using var game = StartRich();
+        Display.Resize(new Vector2(width, height));
+        var popup = game.OpenBy<UIUpgradePopup>(game.Hud.UpgradeButton);
+        var list = popup.SceneObject.GetInChildren<ScrollView>()!;
+        list.Offset = float.MaxValue;
+        var before = Speed().SceneObject.Layout.DisplayRect.Size.Y;
+
+        // A later level of speed asks for blue eggs too, on a line of their own.
+        for (var bought = 0; bought < 5 && Speed().SceneObject.Layout.DisplayRect.Size.Y == before; bought++)
+        {
+            game.Click(Speed().BuyButton);
+        }
+
+        Assert.True(Speed().SceneObject.Layout.DisplayRect.Size.Y > before);
+        var (view, last) = (list.Layout.DisplayRect, popup.UpgradeListing.Listing[^1].SceneObject.Layout.DisplayRect);
+        Assert.InRange(last.Min.Y, view.Min.Y, view.Max.Y);
+
+        UIUpgrade Speed() => popup.UpgradeListing.Listing.Single(row => row.Info.Config.AssetName == "MainMoveSpeed");
     }
 
     [Fact]

@@ -122,6 +122,33 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_list_scrolled_to_its_end_stays_there_as_its_content_grows_and_nowhere_else_moves()
+    {
+        using var test = TestEngine.Start();
+        var rows = Column(Block(100, 80).As(out var growing), Block(100, 80), Block(100, 20).As(out var last));
+        Show(Scrolling(rows, maxHeight: 100).Exposing(out ScrollView list));
+
+        // Before the next layout the limit is the old one, as it is in the frame of a purchase.
+        list.Offset = float.MaxValue;
+        growing.Layout.OwnSize = new Vector2(100, 110);
+        list.Offset = float.MaxValue;
+        Assert.Equal(last.Layout.DisplayRect.Min.Y, list.Layout.DisplayRect.Min.Y, 0.01f);
+        Assert.Equal((110f, 110f), (list.Offset, list.MaxOffset));
+
+        list.Offset = 30;
+        growing.Layout.OwnSize = new Vector2(100, 140);
+        _ = list.Layout.DisplayRect;
+        Assert.Equal((30f, 140f), (list.Offset, list.MaxOffset));
+
+        // Content that fitted does not scroll when it outgrows the view.
+        growing.IsActive = false;
+        Assert.Equal(100, list.Layout.DisplayRect.Size.Y, 0.01f);
+        growing.IsActive = true;
+        _ = list.Layout.DisplayRect;
+        Assert.Equal((0f, 140f), (list.Offset, list.MaxOffset));
+    }
+
+    [Fact]
     public void Laying_out_allocates_nothing()
     {
         using var test = TestEngine.Start();

@@ -9,6 +9,7 @@ public sealed class ScrollView : LayoutGroup, IDragListener
     private const float IndicatorWidth = 5;
     private const float MinIndicatorLength = 24;
 
+    private float offset;
     private float draggedThisFrame;
     private float speed;
     private bool isDragged;
@@ -19,8 +20,8 @@ public sealed class ScrollView : LayoutGroup, IDragListener
     /// <summary>How far the content has moved up, from 0 to <see cref="MaxOffset"/>.</summary>
     public float Offset
     {
-        get => MathF.Min(field, MaxOffset);
-        set => Reshape(ref field, Math.Clamp(value, 0, MaxOffset));
+        get => MathF.Min(offset, MaxOffset);
+        set => Reshape(ref offset, Math.Clamp(value, 0, MaxOffset));
     }
 
     public float MaxOffset { get; private set; }
@@ -95,8 +96,10 @@ public sealed class ScrollView : LayoutGroup, IDragListener
     private protected override float HeightOf(List<LayoutRect> children, float width) =>
         children is [var content, ..] ? MathF.Min(content.PreferredHeight(width), MaxHeight - Padding.Total.Y) : 0;
 
+    // The content stays where it is seen: at the end of the view if it was there, else at its offset from the top.
     private protected override void Arrange(List<LayoutRect> children, Rect area)
     {
+        var isAtEnd = MaxOffset > 0 && Offset >= MaxOffset;
         MaxOffset = 0;
         if (children is [var content, ..])
         {
@@ -104,6 +107,7 @@ public sealed class ScrollView : LayoutGroup, IDragListener
 
             // Rounding must not make content that fits scroll.
             MaxOffset = MathF.Max(MathF.Round(size.Y - area.Size.Y), 0);
+            offset = isAtEnd ? MaxOffset : MathF.Min(offset, MaxOffset);
             content.Occupy(new Rect(area.Min with { Y = area.Max.Y - size.Y + Offset }, size));
         }
     }
