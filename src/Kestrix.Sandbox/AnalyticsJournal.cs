@@ -8,7 +8,7 @@ public sealed class AnalyticsJournal
 {
     public const string FileName = "analytics.jsonl";
 
-    private readonly CappedLogFile file = new(Path.Combine(App.DataFolder, FileName));
+    private readonly CappedLogFile file = new(Path.Combine(App.DataFolder, FileName), owner: nameof(Sandbox));
 
     internal void Write(string kind, JsonObject entry)
     {

@@ -8,7 +8,7 @@ public sealed class LocalCrashReporter : StandIn, ICrashReporter
 {
     public const string FileName = "crashes.log";
 
-    private readonly CappedLogFile file = new(Path.Combine(App.DataFolder, FileName));
+    private readonly CappedLogFile file = new(Path.Combine(App.DataFolder, FileName), owner: nameof(Sandbox));
 
     public string Name => "local crash reporter";
 

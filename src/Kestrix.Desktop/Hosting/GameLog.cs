@@ -9,7 +9,15 @@ public static class GameLog
     /// <summary>Copies the log to <c>game.log</c> in the folder until the engine stops.</summary>
     public static void WriteTo(string folder)
     {
-        var file = new CappedLogFile(Path.Combine(folder, "game.log"));
+        var path = Path.Combine(folder, "game.log");
+        var file = new CappedLogFile(path);
+        if (file.IsRefused)
+        {
+            // Standard error, since the log itself has nowhere to go.
+            Console.Error.WriteLine($"{path} is not a regular file. It is left alone, and no log is kept in this run.");
+            return;
+        }
+
         Log.Written += entry => file.Append($"{Timestamp} {entry.Level}: {entry.Text}\n{entry.StackTrace}".TrimEnd());
     }
 }

@@ -1,6 +1,7 @@
 namespace Kestrix.Engine.Storage;
 
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 public static class AtomicFile
 {
@@ -26,9 +27,10 @@ public static class AtomicFile
         }
 
         var draft = DraftOf(target);
+        var handle = OpenDraft(draft);
         try
         {
-            WriteDraft(path, target, draft, Encoding.UTF8.GetBytes(text));
+            WriteDraft(path, target, handle, draft, Encoding.UTF8.GetBytes(text));
             StorageFaults.Reach(WriteStage.Rename, path);
             File.Move(draft, target, overwrite: true);
         }
@@ -55,9 +57,23 @@ public static class AtomicFile
         }
     }
 
-    private static void WriteDraft(string path, string target, string draft, byte[] bytes)
+    /// <summary>
+    /// A new file, never one that is there: a pipe would hold the write up for ever, and a link would take the text
+    /// elsewhere and then be renamed into the file's place. A plain file left by a crash is removed first; anything
+    /// else there is left alone, and the write refused.
+    /// </summary>
+    private static SafeFileHandle OpenDraft(string draft)
     {
-        var handle = File.OpenHandle(draft, FileMode.Create, FileAccess.Write);
+        if (new FileInfo(draft) is { Exists: true, LinkTarget: null } && !DataFile.IsSpecial(draft))
+        {
+            File.Delete(draft);
+        }
+
+        return File.OpenHandle(draft, FileMode.CreateNew, FileAccess.Write);
+    }
+
+    private static void WriteDraft(string path, string target, SafeFileHandle handle, string draft, byte[] bytes)
+    {
         try
         {
             if (!OperatingSystem.IsWindows() && File.Exists(target))

@@ -6,11 +6,18 @@ using System.Text;
 /// A file of lines that is only appended to. When it is full it becomes <c>name.old.ext</c>, in place of the last such
 /// file, and starts again empty. Nothing is held open or buffered, so a crash loses no line.
 /// </summary>
-public sealed class CappedLogFile(string path, long maxBytes = 1024 * 1024)
+/// <param name="owner">Says once in the log that a special file is in the way; without it the caller tells.</param>
+public sealed class CappedLogFile(string path, long maxBytes = 1024 * 1024, string? owner = null)
 {
     private const string CutMark = " [cut]";
 
     private readonly string oldPath = Path.ChangeExtension(path, ".old" + Path.GetExtension(path));
+
+    /// <summary>
+    /// A folder, a FIFO or a device lies where the file belongs: it is never opened, since writing to a FIFO would wait
+    /// for a reader for ever, and nothing is written in this run.
+    /// </summary>
+    public bool IsRefused { get; } = owner is null ? DataFile.IsSpecial(path) : UnreadableFile.IsRefused(path, owner);
 
     /// <summary>
     /// Writes the whole line or nothing, cut short when it would not fit in the file on its own. Answers false when the
@@ -18,6 +25,11 @@ public sealed class CappedLogFile(string path, long maxBytes = 1024 * 1024)
     /// </summary>
     public bool Append(string line)
     {
+        if (IsRefused)
+        {
+            return false;
+        }
+
         var bytes = Encode(line);
         try
         {

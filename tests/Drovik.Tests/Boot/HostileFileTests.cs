@@ -52,6 +52,8 @@ public sealed class HostileFileTests
     [InlineData(Purchases, Folder, LogLevel.Error, Refused)]
     [InlineData(Purchases, Fifo, LogLevel.Error, Refused)]
     [InlineData(Pending, Fifo, LogLevel.Error, Refused)]
+    [InlineData(AnalyticsJournal.FileName, Fifo, LogLevel.Error, Refused)]
+    [InlineData(LocalCrashReporter.FileName, Fifo, LogLevel.Error, Refused)]
     [InlineData(Pending, """{ "Transaction": 1 }""", LogLevel.Warning, SetAside)]
     [InlineData(
         Pending,

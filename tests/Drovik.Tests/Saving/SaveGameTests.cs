@@ -268,6 +268,17 @@ public sealed class SaveGameTests
     }
 
     [Fact]
+    public void A_save_at_the_highest_revision_still_reads_after_it_is_written_again()
+    {
+        using var game = TestGame.Start(save => save.Revision = int.MaxValue);
+
+        game.Restart();
+
+        Assert.Null(game.Service<IPersistenceService>().Trouble);
+        Assert.Equal(int.MaxValue, game.Saved.Revision);
+    }
+
+    [Fact]
     public void Quitting_before_the_load_has_ended_keeps_the_stored_game()
     {
         using var game = TestGame.Start(save => save.Player.Experience = 7);

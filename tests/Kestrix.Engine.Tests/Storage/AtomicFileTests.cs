@@ -121,6 +121,43 @@ public sealed class AtomicFileTests
         Assert.Equal(New, File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData("a link to another file")]
+    [InlineData("a link to a device")]
+    [InlineData("a pipe")]
+    public void Something_other_than_a_draft_in_the_draft_s_place_is_left_alone_and_the_write_refused(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var folder = new TemporaryFolder();
+        var path = folder.File("save.json");
+        var draft = path + ".tmp";
+        File.WriteAllText(path, Old);
+        File.WriteAllText(folder.File("other.txt"), "mine");
+        switch (kind)
+        {
+            case "a link to another file":
+                File.CreateSymbolicLink(draft, folder.File("other.txt"));
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(draft, "/dev/null");
+                break;
+            default:
+                Fifo.Make(draft);
+                break;
+        }
+
+        Assert.Throws<IOException>(() => AtomicFile.Write(path, New));
+
+        Assert.Equal(Old, File.ReadAllText(path));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal("mine", File.ReadAllText(folder.File("other.txt")));
+        Assert.True(new FileInfo(draft).Exists);
+    }
+
     [Fact]
     public void A_special_file_is_never_read_nor_replaced()
     {

@@ -43,4 +43,23 @@ public sealed class CappedLogFileTests
 
         Assert.False(new CappedLogFile(folder.File("missing/game.log")).Append("line"));
     }
+
+    [Fact]
+    public void A_pipe_in_the_file_s_place_is_never_opened()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var folder = new TemporaryFolder();
+        var path = folder.File("game.log");
+        Fifo.Make(path);
+
+        var file = new CappedLogFile(path, maxBytes: 100);
+
+        Assert.True(file.IsRefused);
+        Assert.False(file.Append("line"));
+        Assert.True(DataFile.IsSpecial(path));
+    }
 }

@@ -32,12 +32,12 @@ public interface IPersistenceService : IDisposable
     /// <returns>False when it could not be written.</returns>
     bool SaveAllNow();
 
+    /// <summary>Deletes the save file, and leaves the record in memory alone.</summary>
+    void ClearAllPersistence();
+
     /// <summary>Why progress is not being kept, or null while it is.</summary>
     SaveTrouble? Trouble { get; }
 
     /// <summary>Raised when trouble begins, and when it ends because a write succeeded again.</summary>
     event Action? TroubleChanged;
-
-    /// <summary>Deletes the save file, and leaves the record in memory alone.</summary>
-    void ClearAllPersistence();
 }

@@ -197,7 +197,12 @@ public sealed class PersistenceService : IPersistenceService
 
     private async Task<bool> WriteOnce(bool isLastChance)
     {
-        GamePersistence.Revision++;
+        // It stops at the highest count rather than wrap below zero, where the next start would refuse it.
+        if (GamePersistence.Revision < int.MaxValue)
+        {
+            GamePersistence.Revision++;
+        }
+
         GamePersistence.Timestamp = Time.DeviceUtcNow;
         try
         {
