@@ -1,5 +1,6 @@
 namespace Drovik.Persistence;
 
+using Drovik.Core.Chronos;
 using Drovik.Quest;
 using Newtonsoft.Json;
 
@@ -16,13 +17,9 @@ internal static class SaveRanges
     /// <summary>Beyond any count of a quest or of the rate-us prompt.</summary>
     public const int MostCount = 1_000_000;
 
-    /// <summary>
-    /// The clock's plausible range, for times of the game clock and of the device alike. A device whose clock was
-    /// lost starts at 1970, and its save must still read.
-    /// </summary>
-    public static readonly DateTime EarliestTime = DateTime.UnixEpoch;
+    public static readonly DateTime EarliestTime = Chronos.EarliestPlausible;
 
-    public static readonly DateTime LatestTime = new(2200, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    public static readonly DateTime LatestTime = Chronos.LatestPlausible;
 
     private static readonly long EarliestUnixTime = new DateTimeOffset(EarliestTime).ToUnixTimeSeconds();
     private static readonly long LatestUnixTime = new DateTimeOffset(LatestTime).ToUnixTimeSeconds();

@@ -12,9 +12,14 @@ public sealed class Chronos : IChronos
 
     private const string RoundTripFormat = "O";
 
-    // A recorded time outside these is damage, not a clock set back, and would overflow once the run adds its time.
-    private static readonly DateTime EarliestPlausible = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-    private static readonly DateTime LatestPlausible = new(2200, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    /// <summary>
+    /// The clock's plausible range, for the recorded time and for every time that the save keeps. One outside it is
+    /// damage, not a clock set back, and would overflow once the run adds its time. A device whose clock was lost
+    /// starts at 1970, and that must still count.
+    /// </summary>
+    public static readonly DateTime EarliestPlausible = DateTime.UnixEpoch;
+
+    public static readonly DateTime LatestPlausible = new(2200, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private readonly ChronosConfig config;
     private readonly ILifecycleFacade lifecycleFacade;
