@@ -4,20 +4,37 @@ using Drovik.Core.Spawner;
 using Drovik.Playtest.Reporting;
 
 /// <summary>
-/// How a frame's time grows when every spawner holds ten times its people, and the creature hunts among them.
+/// What a person in the crowd costs a frame as the crowd grows, with the spawners holding far more people than they
+/// are made for and the creature hunting among them.
 /// </summary>
 internal static class CrowdBenchmark
 {
-    private const double SecondsPerDistrict = 30;
+    private const double SecondsPerDistrict = 20;
+    private const int Few = 1000;
+    private const int Many = 4000;
 
     public static Figure[] Measure(ProgressLine progress)
     {
-        // First the large crowd, which leaves the code warm for the small one: any bias is against the budget.
-        var (many, few) = (MeanFrame(2000, progress), MeanFrame(200, progress));
-        return [Figure.AtMost("2,000 NPCs against 200", many / few, 10, "times")];
+        // The large crowd first leaves the code warm for the smaller ones: any bias is against the budget.
+        var (many, some, few) = (Hunt(Many, progress), Hunt(2000, progress), Hunt(Few, progress));
+        progress.Print(
+            $"Each NPC more costs {(many.Milliseconds - few.Milliseconds) / (Many - Few) * 1000:0.000} µs"
+                + $" between {Few} and {Many}; at 2,000 each costs {some.Milliseconds / 2000 * 1000:0.000} µs"
+        );
+        return
+        [
+            Figure.AtMost(
+                $"cost per NPC at {Many:N0} against {Few:N0}",
+                many.Milliseconds / Many / (few.Milliseconds / Few),
+                1.2,
+                "times"
+            ),
+            Figure.AtMost($"allocation per frame at {Few:N0} NPCs", few.Kilobytes, 4, "KB"),
+        ];
     }
 
-    private static double MeanFrame(int people, ProgressLine progress)
+    /// <returns>The mean frame of the district where it is longest, and the most allocated in a district.</returns>
+    private static (double Milliseconds, double Kilobytes) Hunt(int people, ProgressLine progress)
     {
         progress.Show($"hunting among {people} NPCs");
         using var game = MeasuredGame.Start();
@@ -38,11 +55,16 @@ internal static class CrowdBenchmark
 
         game.Stepped += Refill;
         game.HuntAround(game.HomeNest, SecondsPerDistrict);
-        var busiest = game.Measure(() => game.Nests.ForEach(nest => game.HuntAround(nest, SecondsPerDistrict)))
+        var districts = game.Measure(() => game.Nests.ForEach(nest => game.HuntAround(nest, SecondsPerDistrict)))
             .GroupBy(frame => frame.District)
-            .Max(frames => frames.Times.Average());
+            .ToList();
+        var busiest = districts.Max(frames => frames.Times.Average());
+        var kilobytes = districts.Max(frames => frames.MeanKilobytes);
 
-        progress.Print($"With {game.Npcs.Count()} NPCs: {busiest:0.000} ms a frame in the busiest district");
-        return busiest;
+        progress.Print(
+            $"With {game.Npcs.Count()} NPCs: {busiest:0.000} ms a frame in the busiest district,"
+                + $" {busiest / people * 1000:0.000} µs an NPC, and up to {kilobytes:0.00} KB a frame"
+        );
+        return (busiest, kilobytes);
     }
 }

@@ -1,61 +1,193 @@
 namespace Drovik.Playtest.Bench;
 
+using Drovik.Persistence;
 using Drovik.Playtest.Reporting;
 using Drovik.Structure.DeliveryPlace;
+using Drovik.Structure.WorldShop;
+using Drovik.UI.Popup.Controllers;
 using Kestrix.Desktop.Rendering;
 using Kestrix.Engine.Rendering;
+using Kestrix.Systems.ScreenFlow;
 
 /// <summary>
-/// Whole frames, from the step to the finished present, on a hunt through every district. Each district is seen for the
-/// first time, so what that costs is among its frames.
+/// Whole frames, from the step to the finished present, in each of the window's usual shapes. The run meets every
+/// event that does work of its own twice: cold, as a player first meets it, and warm. The longest frame of each is
+/// set against the median of plain hunting among the biggest crowd. The same frames drawn again with the game's logic
+/// idle are the reference that the median is set against, since the machine's own speed and load cancel out of that.
 /// </summary>
 internal static class DrawingBenchmark
 {
-    private const double SecondsPerDistrict = 10;
-    private const double SecondsOfWarmUp = 5;
+    private const double SecondsPerDistrict = 4;
+    private const double SecondsOfPlainHunting = 6;
+    private const double SecondsOpen = 0.75;
+    private const int Killed = 34;
+
+    private const double MostAgainstMedian = 2;
+    private const double MostAgainstReference = 1.25;
+
+    private static readonly Vector2[] Sizes = [new(1280, 720), new(1920, 1080), new(720, 1280)];
 
     public static Figure[] Measure(ProgressLine progress)
     {
+        progress.Print($"Machine load before the run: {File.ReadAllText("/proc/loadavg").Trim()}");
+        return [.. Sizes.SelectMany(size => MeasureAt(size, progress))];
+    }
+
+    private static Figure[] MeasureAt(Vector2 size, ProgressLine progress)
+    {
         using var game = MeasuredGame.Start();
-        progress.Show("filling the spawners");
+        var shape = $"{size.X}x{size.Y}";
+        ChunkCache.Prepare(Scene.FindAll<MeshRenderer>()).Forget();
+        progress.Show($"{shape}: filling the spawners");
         game.Run(30);
 
-        var device = game.OpenWindow(new Vector2(1280, 720)).Window.GraphicsDevice;
-        ChunkCache.Prepare(Scene.FindAll<MeshRenderer>()).Wait();
-        game.HuntAround(game.HomeNest, SecondsOfWarmUp);
-        var districts = game.Measure(() => game.Nests.ForEach(Visit)).ToLookup(frame => frame.District);
+        var device = game.OpenWindow(size).Window.GraphicsDevice;
+        var crowded = game.Nests.MaxBy(nest => game.Npcs.Count(npc => game.NestOf(npc) == nest))!;
+        var cold = game.Measure(() => MeetEverything(game, crowded, isFirst: true, progress));
+        var warm = game.Measure(() => MeetEverything(game, crowded, isFirst: false, progress));
 
-        progress.Print($"Drawn at {Display.Size.X}x{Display.Size.Y} on {device}:");
-        foreach (var frames in districts)
-        {
-            progress.Print(
-                $"  {frames.Key, -14} median {frames.Times.Median:0.0} ms,"
-                    + $" 99th percentile {frames.Times.Percentile(99):0.0} ms,"
-                    + $" longest {frames.Times.Max():0} ms; up to {frames.Max(frame => frame.DrawCalls)} calls"
-                    + $" and {frames.Max(frame => frame.Triangles)} triangles"
-            );
-        }
+        progress.Show($"{shape}: hunting among the biggest crowd");
+        List<FrameCost> reference = [];
+        void Redraw() => reference.Add(game.Redraw());
+        game.Stepped += Redraw;
+        var plain = game.Measure(() => game.HuntAround(crowded, SecondsOfPlainHunting));
+        game.Stepped -= Redraw;
+
+        var (median, cpu) = (plain.Times.Median, plain.Select(frame => frame.CpuMilliseconds).Median);
+        var (idle, idleCpu) = (reference.Times.Median, reference.Select(frame => frame.CpuMilliseconds).Median);
+        progress.Print($"Drawn at {shape} on {device}, around {crowded.Id} with {game.Npcs.Count()} NPCs:");
+        progress.Print(
+            $"  hunting: median {median:0.0} ms and {cpu:0.0} CPU-ms, 99th percentile"
+                + $" {plain.Times.Percentile(99):0.0} ms; logic idle: median {idle:0.0} ms and {idleCpu:0.0} CPU-ms;"
+                + $" up to {plain.Max(frame => frame.DrawCalls)} calls and {plain.Max(frame => frame.Triangles)}"
+                + " triangles"
+        );
 
         return
         [
-            Figure.AtMost("drawn frame, median", districts.Max(frames => frames.Times.Median), 16.7, "ms"),
-            Figure.AtMost(
-                "drawn frame, 99th percentile",
-                districts.Max(frames => frames.Times.Percentile(99)),
-                33,
-                "ms"
-            ),
-            Figure.AtMost(
-                "draw calls of the 3D passes",
-                districts.SelectMany(frames => frames).Max(frame => frame.DrawCalls),
-                100
-            ),
+            Ratio($"{shape} median frame against logic idle", median, idle, "ms", MostAgainstReference),
+            Ratio($"{shape} CPU a frame against logic idle", cpu, idleCpu, "CPU-ms", MostAgainstReference),
+            Worst($"{shape} cold", cold),
+            Worst($"{shape} warm", warm),
+            Figure.AtMost($"{shape} draw calls of the 3D passes", plain.Max(frame => frame.DrawCalls), 100),
         ];
 
-        void Visit(DeliveryPlaceActor nest)
+        Figure Worst(string phase, List<FrameCost> frames)
         {
-            progress.Show($"drawing around {nest.Id}");
-            game.HuntAround(nest, SecondsPerDistrict);
+            progress.Print($"  {phase}, longest frame of each event against the median of hunting:");
+            var events = frames.Where(frame => frame.Event != "").GroupBy(frame => frame.Event).ToList();
+            foreach (var each in events)
+            {
+                var longest = each.MaxBy(frame => frame.Milliseconds);
+                progress.Print(
+                    $"    {each.Key, -32} {longest.Milliseconds, 6:0.0} ms ({longest.Milliseconds / median:0.00} times),"
+                        + $" {longest.CpuMilliseconds, 6:0.0} CPU-ms ({longest.CpuMilliseconds / cpu:0.00} times)"
+                );
+            }
+
+            var worst = events.MaxBy(each => each.Max(frame => frame.Milliseconds))!;
+            return Ratio(
+                $"{phase}, longest: {worst.Key}",
+                worst.Max(frame => frame.Milliseconds),
+                median,
+                "ms",
+                MostAgainstMedian
+            );
+        }
+    }
+
+    private static Figure Ratio(string name, double value, double against, string unit, double limit) =>
+        new(
+            name,
+            $"{value / against:0.00} times ({value:0.0} / {against:0.0} {unit})",
+            $"at most {limit}",
+            value / against <= limit
+        );
+
+    /// <summary>Every district, every popup over the biggest crowd, many deaths at once, a save and a gate show.</summary>
+    private static void MeetEverything(
+        MeasuredGame game,
+        DeliveryPlaceActor crowded,
+        bool isFirst,
+        ProgressLine progress
+    )
+    {
+        var phase = isFirst ? "cold" : "warm";
+
+        // The late save stops short of the last level, which the hunting below could otherwise reach by chance.
+        if (isFirst && !game.Player.IsAtLastLevel)
+        {
+            progress.Show($"{phase}: the gate show");
+            During(
+                "the gate show",
+                () =>
+                {
+                    game.GainLevel();
+                    game.Linger(4);
+                }
+            );
+        }
+
+        foreach (var nest in game.Nests)
+        {
+            progress.Show($"{phase}: around {nest.Id}");
+            During($"sight of {nest.Id}", () => game.HuntAround(nest, SecondsPerDistrict));
+        }
+
+        game.HuntAround(crowded, seconds: 0);
+        game.ClosePopups();
+        game.GiveAllResources(12_345);
+        progress.Show($"{phase}: opening every popup");
+        Open("upgrades", () => game.Click(game.Hud.UpgradeButton));
+        Open("settings", () => game.Click(game.Hud.SettingsButton));
+        Open("store", () => game.Click(game.Hud.StoreButton));
+        Open(
+            "shop ranks",
+            () =>
+            {
+                var shop = game.Asset<WorldShopConfig>("HarbourShop");
+                game.Service<IUpgradePopupController>().OpenPopupFor(shop.Ranks, shop.AssetName);
+            }
+        );
+        Open("rate us", () => ScreenFlow.Instance?.SendTrigger(game.Asset<PopupConfig>("RateUsPopup")));
+
+        progress.Show($"{phase}: {Killed} deaths at once");
+        During(
+            $"{Killed} deaths at once",
+            () =>
+            {
+                var victims = game.Npcs.Where(npc => npc.IsAlive).Take(Killed).ToList();
+                victims.ForEach(npc => npc.NpcHealth.TakeDamage(float.MaxValue, game.Creature));
+                game.Run(1);
+            }
+        );
+
+        During(
+            "a save",
+            () =>
+            {
+                game.Service<IPersistenceService>().Save();
+                game.Run(1);
+            }
+        );
+
+        void Open(string name, Action open) =>
+            During(
+                $"opening of {name}",
+                () =>
+                {
+                    open();
+                    game.RunUntil(() => game.OpenPopups > 0 && game.IsNavigationIdle);
+                    game.Run(SecondsOpen);
+                    game.ClosePopups();
+                }
+            );
+
+        void During(string name, Action play)
+        {
+            game.Event = name;
+            play();
+            game.Event = "";
         }
     }
 }

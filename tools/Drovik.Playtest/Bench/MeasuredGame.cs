@@ -1,6 +1,7 @@
 namespace Drovik.Playtest.Bench;
 
 using System.Diagnostics;
+using Drovik.Entities.Npc;
 using Drovik.Playtest.Play;
 using Drovik.Structure.DeliveryPlace;
 
@@ -20,8 +21,14 @@ internal sealed class MeasuredGame : HeadlessGame
     /// <summary>Raised between frames, off the stopwatch.</summary>
     public event Action? Stepped;
 
+    /// <summary>Names the frames that are stepped from now on.</summary>
+    public string Event { get; set; } = "";
+
     /// <summary>One in the middle of each district.</summary>
     public List<DeliveryPlaceActor> Nests => field ??= Scene.FindAll<DeliveryPlaceActor>();
+
+    /// <summary>The district in which the NPC is, if it is in any.</summary>
+    public DeliveryPlaceActor? NestOf(Npc npc) => npc.Actor is { } actor ? NestNear(actor.Position) : null;
 
     public static MeasuredGame Start()
     {
@@ -48,7 +55,7 @@ internal sealed class MeasuredGame : HeadlessGame
         var endsAt = Time.Elapsed + seconds;
         while (Time.Elapsed < endsAt)
         {
-            if (legs.Hunt(npc => npc.Actor is { } actor && NestNear(actor.Position) == nest, IsOver))
+            if (legs.Hunt(npc => NestOf(npc) == nest, IsOver))
             {
                 legs.Unload();
             }
@@ -76,18 +83,52 @@ internal sealed class MeasuredGame : HeadlessGame
 
     public override void Pass(TimeSpan span)
     {
-        var (bytesBefore, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        base.Pass(span);
-        monitor?.Window.Present();
-        monitor?.Window.Gl.Finish();
-        var (time, bytes) = (Stopwatch.GetElapsedTime(startedAt), GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
-
-        var (calls, triangles) = monitor?.View.World is { } world ? (world.DrawCalls, world.Triangles) : (0, 0);
-        costs?.Add(
-            new(NestNear(this.Creature.Actor.Position)?.Id ?? "", time.TotalMilliseconds, bytes, calls, triangles)
-        );
+        var cost = Watch(() => base.Pass(span), Event);
+        costs?.Add(cost);
         Stepped?.Invoke();
     }
 
-    private DeliveryPlaceActor? NestNear(Vector3 point) => Nests.MinBy(nest => Vector3.Distance(nest.Position, point));
+    /// <summary>
+    /// Draws the frame once more without stepping it: what the picture alone costs, with the game's logic idle and
+    /// everything that it shows already prepared.
+    /// </summary>
+    /// <remarks>The window must be open.</remarks>
+    public FrameCost Redraw()
+    {
+        var view = monitor?.View ?? throw new InvalidOperationException("There is no window.");
+        return Watch(view.Draw, "");
+    }
+
+    private FrameCost Watch(Action frame, string name)
+    {
+        var (bytesBefore, cpuBefore) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
+        var startedAt = Stopwatch.GetTimestamp();
+        frame();
+        monitor?.Window.Present();
+        monitor?.Window.Gl.Finish();
+        var (time, cpu) = (Stopwatch.GetElapsedTime(startedAt), Environment.CpuUsage.TotalTime - cpuBefore);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+
+        var (calls, triangles) = monitor?.View.World is { } world ? (world.DrawCalls, world.Triangles) : (0, 0);
+        var district = IsBooted ? NestNear(this.Creature.Actor.Position)?.Id ?? "" : "";
+        return new(district, name, time.TotalMilliseconds, cpu.TotalMilliseconds, bytes, calls, triangles);
+    }
+
+    // Asked of every NPC as the creature looks for prey, so its garbage would be collected during measured frames.
+    private DeliveryPlaceActor? NestNear(Vector3 point)
+    {
+        DeliveryPlaceActor? nearest = null;
+        foreach (var nest in Nests)
+        {
+            if (
+                nearest is null
+                || Vector3.DistanceSquared(nest.Position, point) < Vector3.DistanceSquared(nearest.Position, point)
+            )
+            {
+                nearest = nest;
+            }
+        }
+
+        return nearest;
+    }
 }
