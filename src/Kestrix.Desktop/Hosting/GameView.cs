@@ -9,7 +9,17 @@ using SkiaSharp;
 /// <summary>Draws the running engine's picture into a window: the world, and the canvas over it.</summary>
 public sealed class GameView(GameWindow window) : IDisposable
 {
+    // Parts of the scene that come to life later, as a gate opens, are looked for now and then.
+    private const int FramesBetweenLooks = 60;
+
+    // What a frame may spend on work put ahead: much while the world is hidden, and little once the player sees it.
+    private static readonly TimeSpan PreparingWhileHidden = TimeSpan.FromMilliseconds(12);
+    private static readonly TimeSpan PreparingWhileShown = TimeSpan.FromMilliseconds(1);
+
     private readonly CanvasPainter painter = new(window.Gl);
+
+    private bool isWorldPrepared;
+    private int framesSinceLook;
 
     public WorldRenderer World { get; } = new(window.Gl);
 
@@ -26,9 +36,16 @@ public sealed class GameView(GameWindow window) : IDisposable
     public void Draw()
     {
         var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
-        if (!Canvases.HideWorld)
+        var isHidden = Canvases.HideWorld;
+        if (!isHidden)
         {
             World.Draw(width, height);
+        }
+
+        if (!isWorldPrepared || ++framesSinceLook >= FramesBetweenLooks)
+        {
+            framesSinceLook = 0;
+            isWorldPrepared = World.PrepareAhead(isHidden ? PreparingWhileHidden : PreparingWhileShown);
         }
 
         painter.Paint(width, height);

@@ -1,5 +1,6 @@
 namespace Kestrix.Desktop.Rendering;
 
+using System.Diagnostics;
 using Kestrix.Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -11,6 +12,9 @@ internal sealed class FrameBatches(GL gl, ShadowMap shadows) : DrawList, IDispos
     private readonly Dictionary<(Mesh, Surface), Batch> batches = [];
     private readonly List<Batch> inView = [];
     private Frustum view;
+    private long preparingUntil;
+    private bool isPreparing;
+    private bool isOutOfTime;
 
     /// <summary>Solids and water from the top down, which hides most early; translucents from the bottom up.</summary>
     public IReadOnlyList<Batch> InView => inView;
@@ -24,6 +28,20 @@ internal sealed class FrameBatches(GL gl, ShadowMap shadows) : DrawList, IDispos
         inView.Sort(static (a, b) => Order(a).CompareTo(Order(b)));
     }
 
+    /// <summary>
+    /// Puts the meshes of the scene that have not been drawn yet on the graphics card, until the time is up, so that
+    /// the frame in which a district first comes into view or shadow costs no more than any other.
+    /// </summary>
+    /// <returns>Whether every mesh is there.</returns>
+    public bool PrepareAhead(TimeSpan budget)
+    {
+        preparingUntil = Stopwatch.GetTimestamp() + (long)(budget.TotalSeconds * Stopwatch.Frequency);
+        (isPreparing, isOutOfTime) = (true, false);
+        CollectAll();
+        isPreparing = false;
+        return !isOutOfTime;
+    }
+
     public void Dispose()
     {
         foreach (var batch in batches.Values)
@@ -34,6 +52,12 @@ internal sealed class FrameBatches(GL gl, ShadowMap shadows) : DrawList, IDispos
 
     protected override void Add(Mesh mesh, Surface surface, in Instance instance, bool castsShadow)
     {
+        if (isPreparing)
+        {
+            Prepare(mesh, surface);
+            return;
+        }
+
         if (!batches.TryGetValue((mesh, surface), out var batch))
         {
             batches[(mesh, surface)] = batch = new Batch(gl, mesh, surface);
@@ -53,6 +77,20 @@ internal sealed class FrameBatches(GL gl, ShadowMap shadows) : DrawList, IDispos
             }
 
             batch.Add(instance, bounds);
+        }
+    }
+
+    private void Prepare(Mesh mesh, Surface surface)
+    {
+        if (batches.ContainsKey((mesh, surface)))
+        {
+            return;
+        }
+
+        isOutOfTime = isOutOfTime || Stopwatch.GetTimestamp() > preparingUntil;
+        if (!isOutOfTime)
+        {
+            batches[(mesh, surface)] = new Batch(gl, mesh, surface);
         }
     }
 

@@ -87,6 +87,13 @@ public sealed class WorldRenderer : IDisposable
         target.Finish();
     }
 
+    /// <summary>
+    /// Does within the time what the first sight of each part of the scene would otherwise do in its frame. Call it
+    /// while the world is hidden, and in the frames after, until it reports that everything is prepared.
+    /// </summary>
+    /// <returns>Whether everything that the scene holds now is prepared.</returns>
+    public bool PrepareAhead(TimeSpan budget) => batches.PrepareAhead(budget);
+
     public void Dispose()
     {
         IDisposable[] owned = [shadows, batches, target, loose, seenThrough, .. programs];

@@ -38,4 +38,16 @@ public abstract class DrawList
             seenThrough.AddTo(this, view);
         }
     }
+
+    /// <summary>Asks every live renderer, wherever it is. What they make anew each frame is thrown away.</summary>
+    protected void CollectAll()
+    {
+        foreach (var renderer in Renderer.Live)
+        {
+            renderer.AddTo(this);
+        }
+
+        LooseSolids.Clear();
+        LooseTranslucents.Clear();
+    }
 }
