@@ -5,8 +5,6 @@ using Drovik.Playtest.Reporting;
 using Drovik.Structure.DeliveryPlace;
 using Drovik.Structure.WorldShop;
 using Drovik.UI.Popup.Controllers;
-using Kestrix.Desktop.Rendering;
-using Kestrix.Engine.Rendering;
 using Kestrix.Systems.ScreenFlow;
 
 /// <summary>
@@ -35,13 +33,13 @@ internal static class DrawingBenchmark
 
     private static Figure[] MeasureAt(Vector2 size, ProgressLine progress)
     {
-        using var game = MeasuredGame.Start();
         var shape = $"{size.X}x{size.Y}";
-        ChunkCache.Prepare(Scene.FindAll<MeshRenderer>()).Forget();
+        progress.Show($"{shape}: starting");
+        using var game = MeasuredGame.Start(size);
+        var device = game.Window.GraphicsDevice;
         progress.Show($"{shape}: filling the spawners");
         game.Run(30);
 
-        var device = game.OpenWindow(size).Window.GraphicsDevice;
         var crowded = game.Nests.MaxBy(nest => game.Npcs.Count(npc => game.NestOf(npc) == nest))!;
         var cold = game.Measure(() => MeetEverything(game, crowded, isFirst: true, progress));
         var warm = game.Measure(() => MeetEverything(game, crowded, isFirst: false, progress));
@@ -67,32 +65,47 @@ internal static class DrawingBenchmark
         [
             Ratio($"{shape} median frame against logic idle", median, idle, "ms", MostAgainstReference),
             Ratio($"{shape} CPU a frame against logic idle", cpu, idleCpu, "CPU-ms", MostAgainstReference),
-            Worst($"{shape} cold", cold),
-            Worst($"{shape} warm", warm),
+            .. Worst($"{shape} cold", cold),
+            .. Worst($"{shape} warm", warm),
             Figure.AtMost($"{shape} draw calls of the 3D passes", plain.Max(frame => frame.DrawCalls), 100),
         ];
 
-        Figure Worst(string phase, List<FrameCost> frames)
+        // On a busy machine a frame's wall time also holds the waits for a core, which its CPU time leaves out.
+        Figure[] Worst(string phase, List<FrameCost> frames)
         {
             progress.Print($"  {phase}, longest frame of each event against the median of hunting:");
             var events = frames.Where(frame => frame.Event != "").GroupBy(frame => frame.Event).ToList();
             foreach (var each in events)
             {
-                var longest = each.MaxBy(frame => frame.Milliseconds);
+                var (longest, busiest) = (
+                    each.Max(frame => frame.Milliseconds),
+                    each.Max(frame => frame.CpuMilliseconds)
+                );
                 progress.Print(
-                    $"    {each.Key, -32} {longest.Milliseconds, 6:0.0} ms ({longest.Milliseconds / median:0.00} times),"
-                        + $" {longest.CpuMilliseconds, 6:0.0} CPU-ms ({longest.CpuMilliseconds / cpu:0.00} times)"
+                    $"    {each.Key, -24} {longest, 6:0.0} ms ({longest / median:0.00} times),"
+                        + $" {busiest, 6:0.0} CPU-ms ({busiest / cpu:0.00} times)"
                 );
             }
 
-            var worst = events.MaxBy(each => each.Max(frame => frame.Milliseconds))!;
-            return Ratio(
-                $"{phase}, longest: {worst.Key}",
-                worst.Max(frame => frame.Milliseconds),
-                median,
-                "ms",
-                MostAgainstMedian
-            );
+            var slowest = events.MaxBy(each => each.Max(frame => frame.Milliseconds))!;
+            var costliest = events.MaxBy(each => each.Max(frame => frame.CpuMilliseconds))!;
+            return
+            [
+                Ratio(
+                    $"{phase} longest frame: {slowest.Key}",
+                    slowest.Max(frame => frame.Milliseconds),
+                    median,
+                    "ms",
+                    MostAgainstMedian
+                ),
+                Ratio(
+                    $"{phase} costliest frame: {costliest.Key}",
+                    costliest.Max(frame => frame.CpuMilliseconds),
+                    cpu,
+                    "CPU-ms",
+                    MostAgainstMedian
+                ),
+            ];
         }
     }
 

@@ -4,6 +4,9 @@ using System.Diagnostics;
 using Drovik.Entities.Npc;
 using Drovik.Playtest.Play;
 using Drovik.Structure.DeliveryPlace;
+using Kestrix.Desktop.Hosting;
+using Kestrix.Desktop.Rendering;
+using Kestrix.Engine.Rendering;
 
 /// <summary>
 /// The late game, with a stopwatch on each frame. What the steering costs between frames is left out.
@@ -30,17 +33,33 @@ internal sealed class MeasuredGame : HeadlessGame
     /// <summary>The district in which the NPC is, if it is in any.</summary>
     public DeliveryPlaceActor? NestOf(Npc npc) => npc.Actor is { } actor ? NestNear(actor.Position) : null;
 
-    public static MeasuredGame Start()
+    /// <param name="window">
+    /// The size of a window to draw every frame into from the first, loading screen and all, as a player's start does.
+    /// </param>
+    public static MeasuredGame Start(Vector2? window = null)
     {
         var game = new MeasuredGame(new ScratchFolder());
         game.Preparing += () => LateSave.WriteTo(game.DataFolder);
         game.Logged += entry => game.errors += entry.Level >= LogLevel.Error ? 1 : 0;
-        game.Boot();
+        if (window is { } size)
+        {
+            game.Preparing += () => ChunkCache.Prepare(Scene.FindAll<MeshRenderer>(includeInactive: true)).Forget();
+            game.Launch();
+            game.OpenWindow(size);
+            game.RunUntil(() => IsBooted, withinSeconds: 60);
+        }
+        else
+        {
+            game.Boot();
+        }
+
         return game;
     }
 
+    public GameWindow Window => monitor?.Window ?? throw new InvalidOperationException("There is no window.");
+
     /// <summary>From now on a frame is also drawn, and lasts until it has been presented.</summary>
-    public GameMonitor OpenWindow(Vector2 size)
+    private GameMonitor OpenWindow(Vector2 size)
     {
         monitor = new GameMonitor(this, size);
         Engine.Drawing += monitor.View.Draw;
