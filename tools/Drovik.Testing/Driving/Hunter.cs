@@ -10,6 +10,7 @@ public sealed class Hunter(HeadlessGame game, Func<Npc, bool>? isWanted = null)
     private const double SecondsBetweenChoices = 0.5;
 
     private readonly Navigator navigator = new(game.Creature.Actor);
+    private readonly List<(int Rank, float Distance, int Order, NpcActor Actor)> candidates = [];
     private Npc? prey;
     private double nextChoiceAt;
 
@@ -36,13 +37,35 @@ public sealed class Hunter(HeadlessGame game, Func<Npc, bool>? isWanted = null)
     public bool IsFull() =>
         game.Creature.Cargo.CurrentWeight > 0 && prey is not { IsAlive: true } && ChoosePrey() is null;
 
-    private Npc? ChoosePrey() =>
-        game
-            .Npcs.Where(npc => npc.IsAlive && npc.Weight <= game.Creature.Cargo.AvailableWeight)
-            .Where(isWanted ?? (_ => true))
-            .Select(npc => npc.Actor)
-            .OfType<NpcActor>()
-            .OrderBy(actor => (actor.Npc is not { NpcHealth.IsHeld: true }, navigator.DistanceTo(actor.Position)))
-            .FirstOrDefault(actor => navigator.RouteTo(actor.Position) is { Shortfall: < CloseEnough })
-            ?.Npc;
+    // Held prey first, then the nearest; among equals the first found. Made without garbage, so that a benchmark's
+    // steering among thousands leaves no collections to fall in its measured frames.
+    private Npc? ChoosePrey()
+    {
+        candidates.Clear();
+        foreach (var npc in game.Npcs)
+        {
+            if (
+                npc.IsAlive
+                && npc.Weight <= game.Creature.Cargo.AvailableWeight
+                && (isWanted?.Invoke(npc) ?? true)
+                && npc.Actor is { } actor
+            )
+            {
+                candidates.Add(
+                    (npc.NpcHealth.IsHeld ? 0 : 1, navigator.DistanceTo(actor.Position), candidates.Count, actor)
+                );
+            }
+        }
+
+        candidates.Sort(static (a, b) => (a.Rank, a.Distance, a.Order).CompareTo((b.Rank, b.Distance, b.Order)));
+        foreach (var candidate in candidates)
+        {
+            if (navigator.RouteTo(candidate.Actor.Position) is { Shortfall: < CloseEnough })
+            {
+                return candidate.Actor.Npc;
+            }
+        }
+
+        return null;
+    }
 }
