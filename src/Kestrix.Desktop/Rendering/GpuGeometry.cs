@@ -8,6 +8,16 @@ using Silk.NET.OpenGL;
 /// </summary>
 internal sealed unsafe class GpuGeometry : IDisposable
 {
+    /// <summary>How a vertex stage reads this layout: a vertex, then its instance's pose and tint.</summary>
+    public const string VertexInputs = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec4 normalAndGlow;
+        layout(location = 2) in vec4 color;
+        layout(location = 3) in mat4 pose;
+        layout(location = 7) in vec4 tint;
+
+        """;
+
     private const uint FirstInstanceAttribute = 3;
 
     private readonly GL gl;

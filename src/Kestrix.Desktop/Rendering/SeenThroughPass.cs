@@ -13,31 +13,27 @@ internal sealed class SeenThroughPass(GL gl) : DrawList, IDisposable
     // How far a cover must stand in front before anything shows through it: feet in the grass stay hidden.
     private const float Allowance = 0.45f;
 
-    private const string VertexStage = """
-        layout(location = 0) in vec3 position;
-        layout(location = 1) in vec4 normalAndGlow;
-        layout(location = 2) in vec4 color;
-        layout(location = 3) in mat4 pose;
-        layout(location = 7) in vec4 tint;
+    private const string VertexStage =
+        GpuGeometry.VertexInputs
+        + """
+            uniform mat4 viewProjection;
+            uniform vec3 eye;
+            uniform float allowance;
 
-        uniform mat4 viewProjection;
-        uniform vec3 eye;
-        uniform float allowance;
+            out vec3 paint, normal, toEye;
 
-        out vec3 paint, normal, toEye;
-
-        void main() {
-            vec4 world = pose * vec4(position, 1.0);
-            mat3 axes = mat3(pose);
-            vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-            normal = axes * (normalAndGlow.xyz / squaredScale);
-            toEye = eye - world.xyz;
-            paint = (color * tint).rgb;
-            world.xyz += normalize(toEye) * allowance;
-            gl_Position = viewProjection * world;
-            gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
-        }
-        """;
+            void main() {
+                vec4 world = pose * vec4(position, 1.0);
+                mat3 axes = mat3(pose);
+                vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+                normal = axes * (normalAndGlow.xyz / squaredScale);
+                toEye = eye - world.xyz;
+                paint = (color * tint).rgb;
+                world.xyz += normalize(toEye) * allowance;
+                gl_Position = viewProjection * world;
+                gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
+            }
+            """;
 
     private const string PixelStage = """
         in vec3 paint, normal, toEye;

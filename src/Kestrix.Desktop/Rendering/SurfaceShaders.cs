@@ -9,49 +9,45 @@ using Silk.NET.OpenGL;
 /// </summary>
 internal static class SurfaceShaders
 {
-    private const string VertexStage = """
-        layout(location = 0) in vec3 position;
-        layout(location = 1) in vec4 normalAndGlow;
-        layout(location = 2) in vec4 color;
-        layout(location = 3) in mat4 pose;
-        layout(location = 7) in vec4 tint;
+    private const string VertexStage =
+        GpuGeometry.VertexInputs
+        + """
+            uniform mat4 viewProjection, shadowProjection;
+            uniform vec3 toSun, sun, ambientAbove, ambientBelow;
+            uniform float time;
 
-        uniform mat4 viewProjection, shadowProjection;
-        uniform vec3 toSun, sun, ambientAbove, ambientBelow;
-        uniform float time;
+            out vec4 shaded;
+            out vec3 sunlit, inShadowMap;
+            out vec2 onWater;
 
-        out vec4 shaded;
-        out vec3 sunlit, inShadowMap;
-        out vec2 onWater;
+            void main() {
+                vec4 world = pose * vec4(position, 1.0);
+                vec4 paint = color * tint;
+            #ifdef WATER
+                world.y += 0.05 * (sin(time * 1.1 + world.x * 0.35) + sin(time * 0.8 + world.z * 0.45));
+                onWater = world.xz;
+            #endif
+                gl_Position = viewProjection * world;
+                gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
+            #ifdef TRANSLUCENT
+                shaded = paint;
+            #else
+                mat3 axes = mat3(pose);
+                vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+                vec3 normal = normalize(axes * (normalAndGlow.xyz / squaredScale));
+                float glow = normalAndGlow.w;
 
-        void main() {
-            vec4 world = pose * vec4(position, 1.0);
-            vec4 paint = color * tint;
-        #ifdef WATER
-            world.y += 0.05 * (sin(time * 1.1 + world.x * 0.35) + sin(time * 0.8 + world.z * 0.45));
-            onWater = world.xz;
-        #endif
-            gl_Position = viewProjection * world;
-            gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
-        #ifdef TRANSLUCENT
-            shaded = paint;
-        #else
-            mat3 axes = mat3(pose);
-            vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-            vec3 normal = normalize(axes * (normalAndGlow.xyz / squaredScale));
-            float glow = normalAndGlow.w;
+                // Walls darken towards their foot, which seats things on the ground.
+                float openness = mix(0.88, 1.0, clamp(world.y * 0.8 + normal.y, 0.0, 1.0));
+                vec3 ambient = mix(ambientBelow, ambientAbove, normal.y * 0.5 + 0.5) * openness;
+                float facing = max(dot(normal, toSun), 0.0);
 
-            // Walls darken towards their foot, which seats things on the ground.
-            float openness = mix(0.88, 1.0, clamp(world.y * 0.8 + normal.y, 0.0, 1.0));
-            vec3 ambient = mix(ambientBelow, ambientAbove, normal.y * 0.5 + 0.5) * openness;
-            float facing = max(dot(normal, toSun), 0.0);
-
-            shaded = vec4(paint.rgb * mix(ambient, vec3(1.0), glow), 1.0);
-            sunlit = paint.rgb * sun * (facing * (2.0 - facing) * (1.0 - glow));
-            inShadowMap = (shadowProjection * (world + vec4(normal * 0.04, 0.0))).xyz;
-        #endif
-        }
-        """;
+                shaded = vec4(paint.rgb * mix(ambient, vec3(1.0), glow), 1.0);
+                sunlit = paint.rgb * sun * (facing * (2.0 - facing) * (1.0 - glow));
+                inShadowMap = (shadowProjection * (world + vec4(normal * 0.04, 0.0))).xyz;
+            #endif
+            }
+            """;
 
     private const string PixelStage = """
         uniform sampler2DShadow shadowMap;
