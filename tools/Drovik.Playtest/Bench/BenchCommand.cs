@@ -1,6 +1,7 @@
 namespace Drovik.Playtest.Bench;
 
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Drovik.Playtest.Reporting;
 using Kestrix.Desktop.Hosting;
 
@@ -23,10 +24,41 @@ public static class BenchCommand
             DefaultValueFactory = _ => [.. Benchmarks.Keys],
         };
         names.AcceptOnlyFromAmong([.. Benchmarks.Keys]);
+        var shapes = new Option<Vector2[]>("--shape")
+        {
+            Description = "A window size to draw at, such as 1920x1080; all the usual ones when none is given.",
+            CustomParser = result => [.. result.Tokens.Select(token => ParseShape(token.Value, result))],
+        };
 
-        var command = new Command("bench", "Measure speed and memory against their budgets.") { names };
-        command.SetAction(arguments => FigureTable.Print([.. arguments.GetRequiredValue(names).SelectMany(Run)]));
+        var command = new Command("bench", "Measure speed and memory against their budgets.") { names, shapes };
+        command.SetAction(arguments =>
+        {
+            if (arguments.GetValue(shapes) is { Length: > 0 } chosen)
+            {
+                DrawingBenchmark.Shapes = chosen;
+            }
+
+            FigureTable.Print([.. arguments.GetRequiredValue(names).SelectMany(Run)]);
+        });
         return command;
+    }
+
+    private static Vector2 ParseShape(string text, ArgumentResult result)
+    {
+        if (
+            text.Split('x') is [var width, var height]
+            && int.TryParse(width, out var x)
+            && int.TryParse(height, out var y)
+        )
+        {
+            if (x > 0 && y > 0)
+            {
+                return new(x, y);
+            }
+        }
+
+        result.AddError($"'{text}' is no window size; give one as WIDTHxHEIGHT.");
+        return default;
     }
 
     private static Figure[] Run(string name)

@@ -23,12 +23,13 @@ internal static class DrawingBenchmark
     private const double MostAgainstMedian = 2;
     private const double MostAgainstReference = 1.25;
 
-    private static readonly Vector2[] Sizes = [new(1280, 720), new(1920, 1080), new(720, 1280)];
+    /// <summary>The window sizes to draw at, in turn.</summary>
+    public static Vector2[] Shapes { get; set; } = [new(1280, 720), new(1920, 1080), new(720, 1280)];
 
     public static Figure[] Measure(ProgressLine progress)
     {
         progress.Print($"Machine load before the run: {File.ReadAllText("/proc/loadavg").Trim()}");
-        return [.. Sizes.SelectMany(size => MeasureAt(size, progress))];
+        return [.. Shapes.SelectMany(size => MeasureAt(size, progress))];
     }
 
     private static Figure[] MeasureAt(Vector2 size, ProgressLine progress)
