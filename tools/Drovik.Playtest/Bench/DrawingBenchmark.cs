@@ -1,5 +1,6 @@
 namespace Drovik.Playtest.Bench;
 
+using System.Diagnostics;
 using Drovik.Persistence;
 using Drovik.Playtest.Reporting;
 using Drovik.Structure.DeliveryPlace;
@@ -18,6 +19,7 @@ internal static class DrawingBenchmark
     private const double SecondsPerDistrict = 4;
     private const double SecondsOfPlainHunting = 6;
     private const double SecondsOpen = 0.75;
+    private const double SecondsHeldOpen = 4;
     private const int Killed = 34;
 
     private const double MostAgainstMedian = 2;
@@ -29,7 +31,28 @@ internal static class DrawingBenchmark
     public static Figure[] Measure(ProgressLine progress)
     {
         progress.Print($"Machine load before the run: {File.ReadAllText("/proc/loadavg").Trim()}");
-        return [.. Shapes.SelectMany(size => MeasureAt(size, progress))];
+        return Shapes is [var only] ? MeasureAt(only, progress) : [.. Shapes.Select(InProcessOfItsOwn)];
+    }
+
+    /// <summary>
+    /// Measures at one size in a new process, so that every size meets its events as cold as a player's start does:
+    /// nothing compiled, loaded or cached. That process prints its own figures.
+    /// </summary>
+    private static Figure InProcessOfItsOwn(Vector2 size)
+    {
+        var shape = $"{size.X}x{size.Y}";
+        var start = new ProcessStartInfo(Environment.ProcessPath!);
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(DrawingBenchmark).Assembly.Location);
+        }
+
+        string[] arguments = ["bench", "drawing", "--shape", shape];
+        arguments.ToList().ForEach(start.ArgumentList.Add);
+        using var child = Process.Start(start)!;
+        child.WaitForExit();
+        var holds = child.ExitCode == 0;
+        return new Figure($"{shape}, in a process of its own", holds ? "all held" : "some missed", "all hold", holds);
     }
 
     private static Figure[] MeasureAt(Vector2 size, ProgressLine progress)
@@ -46,26 +69,25 @@ internal static class DrawingBenchmark
         var warm = game.Measure(() => MeetEverything(game, crowded, isFirst: false, progress));
 
         progress.Show($"{shape}: hunting among the biggest crowd");
-        List<FrameCost> reference = [];
-        void Redraw() => reference.Add(game.Redraw());
-        game.Stepped += Redraw;
-        var plain = game.Measure(() => game.HuntAround(crowded, SecondsOfPlainHunting));
-        game.Stepped -= Redraw;
+        var (plain, reference) = WithReference(game, () => game.HuntAround(crowded, SecondsOfPlainHunting));
+        progress.Show($"{shape}: the store held open over the biggest crowd");
+        game.Click(game.Hud.StoreButton);
+        game.RunUntil(() => game.OpenPopups > 0 && game.IsNavigationIdle);
+        var (open, openReference) = WithReference(game, () => game.Run(SecondsHeldOpen));
+        game.ClosePopups();
 
-        var (median, cpu) = (plain.Times.Median, plain.Select(frame => frame.CpuMilliseconds).Median);
-        var (idle, idleCpu) = (reference.Times.Median, reference.Select(frame => frame.CpuMilliseconds).Median);
+        var (median, cpu) = (plain.Times.Median, plain.CpuMedian());
         progress.Print($"Drawn at {shape} on {device}, around {crowded.Id} with {game.Npcs.Count()} NPCs:");
         progress.Print(
-            $"  hunting: median {median:0.0} ms and {cpu:0.0} CPU-ms, 99th percentile"
-                + $" {plain.Times.Percentile(99):0.0} ms; logic idle: median {idle:0.0} ms and {idleCpu:0.0} CPU-ms;"
-                + $" up to {plain.Max(frame => frame.DrawCalls)} calls and {plain.Max(frame => frame.Triangles)}"
-                + " triangles"
+            $"  hunting: {Describe(plain, reference)}; up to {plain.Max(frame => frame.DrawCalls)} calls and"
+                + $" {plain.Max(frame => frame.Triangles)} triangles"
         );
+        progress.Print($"  the store held open: {Describe(open, openReference)}");
 
         return
         [
-            Ratio($"{shape} median frame against logic idle", median, idle, "ms", MostAgainstReference),
-            Ratio($"{shape} CPU a frame against logic idle", cpu, idleCpu, "CPU-ms", MostAgainstReference),
+            .. AgainstReference($"{shape} hunting", plain, reference),
+            .. AgainstReference($"{shape} store open", open, openReference),
             .. Worst($"{shape} cold", cold),
             .. Worst($"{shape} warm", warm),
             Figure.AtMost($"{shape} draw calls of the 3D passes", plain.Max(frame => frame.DrawCalls), 100),
@@ -110,7 +132,35 @@ internal static class DrawingBenchmark
         }
     }
 
-    private static Figure Ratio(string name, double value, double against, string unit, double limit) =>
+    /// <summary>The frames that the play steps, and each of them drawn once more with the logic idle.</summary>
+    private static (List<FrameCost> Frames, List<FrameCost> Reference) WithReference(MeasuredGame game, Action play)
+    {
+        List<FrameCost> reference = [];
+        void Redraw() => reference.Add(game.Redraw());
+        game.Stepped += Redraw;
+        var frames = game.Measure(play);
+        game.Stepped -= Redraw;
+        return (frames, reference);
+    }
+
+    private static string Describe(List<FrameCost> frames, List<FrameCost> reference) =>
+        $"median {frames.Times.Median:0.0} ms and {frames.CpuMedian():0.0} CPU-ms, 99th percentile"
+        + $" {frames.Times.Percentile(99):0.0} ms; logic idle: median {reference.Times.Median:0.0} ms and"
+        + $" {reference.CpuMedian():0.0} CPU-ms";
+
+    private static Figure[] AgainstReference(string name, List<FrameCost> frames, List<FrameCost> reference) =>
+        [
+            Ratio($"{name} median frame against logic idle", frames.Times.Median, reference.Times.Median, "ms"),
+            Ratio($"{name} CPU a frame against logic idle", frames.CpuMedian(), reference.CpuMedian(), "CPU-ms"),
+        ];
+
+    private static Figure Ratio(
+        string name,
+        double value,
+        double against,
+        string unit,
+        double limit = MostAgainstReference
+    ) =>
         new(
             name,
             $"{value / against:0.00} times ({value:0.0} / {against:0.0} {unit})",
