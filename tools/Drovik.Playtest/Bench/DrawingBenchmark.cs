@@ -2,8 +2,12 @@ namespace Drovik.Playtest.Bench;
 
 using System.Diagnostics;
 using Drovik.Persistence;
+using Drovik.Player.PlayerResources;
 using Drovik.Playtest.Reporting;
+using Drovik.Quest;
+using Drovik.Store.FillUpOffer;
 using Drovik.Structure.DeliveryPlace;
+using Drovik.Structure.Registry;
 using Drovik.Structure.WorldShop;
 using Drovik.UI.Popup.Controllers;
 using Kestrix.Systems.ScreenFlow;
@@ -168,7 +172,10 @@ internal static class DrawingBenchmark
             value / against <= limit
         );
 
-    /// <summary>Every district, every popup over the biggest crowd, many deaths at once, a save and a gate show.</summary>
+    /// <summary>
+    /// Every district; over the biggest crowd every popup that the late game has on offer, but the reward that follows an
+    /// ad; many deaths at once, a save and a gate show.
+    /// </summary>
     private static void MeetEverything(
         MeasuredGame game,
         DeliveryPlaceActor crowded,
@@ -214,6 +221,37 @@ internal static class DrawingBenchmark
             }
         );
         Open("rate us", () => ScreenFlow.Instance?.SendTrigger(game.Asset<PopupConfig>("RateUsPopup")));
+        var farm = game.Service<IStructureService>().ResourceFarms[0];
+        var farming = farm.Actor.Config;
+        Open(
+            "a farm",
+            () =>
+                game.Service<IUpgradePopupController>()
+                    .OpenPopupFor(farming.Ranks, farming.AssetName, farming.PopupToOpen, farm)
+        );
+        if (Scene.FindAll<QuestGiverActor>().Find(actor => actor.QuestGiver is { IsActive: true }) is { } giver)
+        {
+            Open("a quest", () => game.Service<IQuestPopupController>().OpenPopup(giver.Config.QuestConfig));
+        }
+
+        Open(
+            "the fill-up offer",
+            () =>
+                game.Service<IFillUpOfferService>()
+                    .TryToShowFillUpOffer(new() { [game.Resource(PlayerResourceName.RedMeat)] = 1 })
+        );
+
+        // The offers on the HUD, as many as the late game has on show.
+        (string Name, Component Button)[] offers =
+        [
+            ("the daily deal", game.Hud.TimedOfferButton),
+            ("the ad offer", game.Hud.AdOfferButton),
+            .. game.Hud.UniqueOfferButtons.Select(button => (button.OfferConfig.AssetName, (Component)button)),
+        ];
+        foreach (var (name, button) in offers.Where(offer => offer.Button.SceneObject.IsActiveInScene))
+        {
+            Open(name, () => game.Click(button));
+        }
 
         progress.Show($"{phase}: {Killed} deaths at once");
         During(
