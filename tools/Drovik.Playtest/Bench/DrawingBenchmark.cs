@@ -97,32 +97,39 @@ internal static class DrawingBenchmark
             Figure.AtMost($"{shape} draw calls of the 3D passes", plain.Max(frame => frame.DrawCalls), 100),
         ];
 
-        // On a busy machine a frame's wall time also holds the waits for a core, which its CPU time leaves out.
+        // On a busy machine a frame's wall time also holds the waits for a core, which its CPU time leaves out. The
+        // limit is set on the time less the main thread's waits, and on the CPU time.
         Figure[] Worst(string phase, List<FrameCost> frames)
         {
-            progress.Print($"  {phase}, longest frame of each event against the median of hunting:");
+            var own = plain.Select(frame => frame.OwnMilliseconds).Median;
+            progress.Print(
+                $"  {phase}, longest frame of each event (wall, less waits for a core, CPU) against the median of"
+                    + $" hunting ({median:0.0} ms, {own:0.0} ms, {cpu:0.0} CPU-ms):"
+            );
             var events = frames.Where(frame => frame.Event != "").GroupBy(frame => frame.Event).ToList();
             foreach (var each in events)
             {
-                var (longest, busiest) = (
+                var (longest, longestOwn, busiest) = (
                     each.Max(frame => frame.Milliseconds),
+                    each.Max(frame => frame.OwnMilliseconds),
                     each.Max(frame => frame.CpuMilliseconds)
                 );
                 progress.Print(
-                    $"    {each.Key, -24} {longest, 6:0.0} ms ({longest / median:0.00} times),"
+                    $"    {each.Key, -34} {longest, 6:0.0} ms ({longest / median:0.00} times),"
+                        + $" {longestOwn, 6:0.0} ms ({longestOwn / own:0.00} times),"
                         + $" {busiest, 6:0.0} CPU-ms ({busiest / cpu:0.00} times)"
                 );
             }
 
-            var slowest = events.MaxBy(each => each.Max(frame => frame.Milliseconds))!;
+            var slowest = events.MaxBy(each => each.Max(frame => frame.OwnMilliseconds))!;
             var costliest = events.MaxBy(each => each.Max(frame => frame.CpuMilliseconds))!;
             return
             [
                 Ratio(
                     $"{phase} longest frame: {slowest.Key}",
-                    slowest.Max(frame => frame.Milliseconds),
-                    median,
-                    "ms",
+                    slowest.Max(frame => frame.OwnMilliseconds),
+                    own,
+                    "ms less waits",
                     MostAgainstMedian
                 ),
                 Ratio(
@@ -148,7 +155,8 @@ internal static class DrawingBenchmark
     }
 
     private static string Describe(List<FrameCost> frames, List<FrameCost> reference) =>
-        $"median {frames.Times.Median:0.0} ms and {frames.CpuMedian():0.0} CPU-ms, 99th percentile"
+        $"median {frames.Times.Median:0.0} ms ({frames.Select(frame => frame.OwnMilliseconds).Median:0.0} less waits"
+        + $" for a core) and {frames.CpuMedian():0.0} CPU-ms, 99th percentile"
         + $" {frames.Times.Percentile(99):0.0} ms; logic idle: median {reference.Times.Median:0.0} ms and"
         + $" {reference.CpuMedian():0.0} CPU-ms";
 
