@@ -41,11 +41,7 @@ internal static class Triggers
         foreach (var index in Bodies.Near(trigger))
         {
             var body = colliders[index];
-            if (
-                trigger.Sees.Contains(body.SceneObject.Layer)
-                && Vector3.Distance(position, body.Transform.Position) <= reach + body.Reach
-                && shape.Overlaps(body.Shape)
-            )
+            if (Vector3.Distance(position, body.Transform.Position) <= reach + body.Reach && shape.Overlaps(body.Shape))
             {
                 Inside.Add(new Contact(body));
             }
