@@ -13,8 +13,10 @@ internal sealed class BroadPhase
     private readonly List<(int Index, Layer Layer)> largeBodies = [];
     private readonly List<int> candidates = [];
 
-    public void Index(ReadOnlySpan<Collider> colliders)
+    /// <summary>Sorts the bodies into place, and lists the triggers in the same pass, in ascending order.</summary>
+    public void Index(ReadOnlySpan<Collider> colliders, List<int> triggers)
     {
+        triggers.Clear();
         foreach (var (_, grid) in smallBodies)
         {
             grid.Clear();
@@ -26,6 +28,7 @@ internal sealed class BroadPhase
             var body = colliders[i];
             if (body.IsTrigger)
             {
+                triggers.Add(i);
                 continue;
             }
 

@@ -7,6 +7,7 @@ namespace Kestrix.Engine.Physics;
 internal static class Triggers
 {
     private static readonly BroadPhase Bodies = new();
+    private static readonly List<int> Armed = [];
     private static readonly List<Contact> Inside = [];
     private static readonly Queue<Report> Reports = [];
 
@@ -17,14 +18,11 @@ internal static class Triggers
     public static void Step()
     {
         var colliders = Collider.All.Refresh();
-        Bodies.Index(colliders);
-        foreach (var collider in colliders)
+        Bodies.Index(colliders, Armed);
+        foreach (var index in Armed)
         {
-            if (collider.IsTrigger)
-            {
-                FindInside(collider, colliders);
-                QueueChanges(collider);
-            }
+            FindInside(colliders[index], colliders);
+            QueueChanges(colliders[index]);
         }
 
         Inside.Clear();
