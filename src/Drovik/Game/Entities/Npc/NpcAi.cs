@@ -15,12 +15,16 @@ public sealed class NpcAi : IDisposable
 
     private readonly Npc npc;
     private readonly Vector3 spawnedAtPosition;
+
+    // Made once: the NPC subscribes it each time that it comes into view.
+    private readonly Action update;
     private Routine? escape;
 
     public NpcAi(Npc npc, Vector3 spawnedAtPosition)
     {
         this.npc = npc;
         this.spawnedAtPosition = spawnedAtPosition;
+        update = Update;
         npc.NpcHealth.OnStopBeingEaten += OnStopBeingEaten;
         npc.NpcHealth.OnAttach += OnAttach;
 
@@ -50,7 +54,7 @@ public sealed class NpcAi : IDisposable
 
         IsActive = active;
         npc.NpcAnimation?.SetActive(active);
-        LifecycleFacade.Instance.SetUpdating(Update, active);
+        LifecycleFacade.Instance.SetUpdating(update, active);
     }
 
     public void Dispose()
