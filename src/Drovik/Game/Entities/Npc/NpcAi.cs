@@ -19,6 +19,7 @@ public sealed class NpcAi : IDisposable
     // Made once: the NPC subscribes it each time that it comes into view.
     private readonly Action update;
     private Routine? escape;
+    private double patrolsUntil = double.NegativeInfinity;
 
     public NpcAi(Npc npc, Vector3 spawnedAtPosition)
     {
@@ -37,7 +38,7 @@ public sealed class NpcAi : IDisposable
     public bool IsActive { get; private set; }
 
     /// <summary>It has a wander target, and waits before it picks the next.</summary>
-    public bool IsPatrolling { get; private set; }
+    public bool IsPatrolling => Time.Elapsed < patrolsUntil;
 
     public bool IsBeingEaten { get; private set; }
 
@@ -68,9 +69,11 @@ public sealed class NpcAi : IDisposable
 
     private void Update()
     {
+        // A clock rather than a routine: a crowd picks its wander targets without garbage.
         if (IsActive && !IsPatrolling && !IsBeingEaten && CanMove)
         {
-            LifecycleFacade.Instance.StartRoutine(WaitAndMove());
+            patrolsUntil = Time.Elapsed + npc.NpcConfig.waitTime;
+            MoveToRandomPositionInRange();
         }
     }
 
@@ -89,14 +92,6 @@ public sealed class NpcAi : IDisposable
         IsBeingEaten = false;
         escape?.Stop();
         npc.Actor?.SetSpeed(run: false);
-    }
-
-    private IEnumerator<Wait> WaitAndMove()
-    {
-        IsPatrolling = true;
-        MoveToRandomPositionInRange();
-        yield return Wait.Seconds(npc.NpcConfig.waitTime);
-        IsPatrolling = false;
     }
 
     private IEnumerator<Wait> TryEscape()
