@@ -120,15 +120,16 @@ internal sealed class MeasuredGame : HeadlessGame
 
     private FrameCost Watch(Action frame, string name)
     {
-        var (bytesBefore, cpuBefore) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
+        // Read outside the rest, since reading it makes garbage of its own.
         var waitedBefore = CoreWait.OfThisThread();
+        var (bytesBefore, cpuBefore) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
         var startedAt = Stopwatch.GetTimestamp();
         frame();
         monitor?.Window.Present();
         monitor?.Window.Gl.Finish();
         var (time, cpu) = (Stopwatch.GetElapsedTime(startedAt), Environment.CpuUsage.TotalTime - cpuBefore);
-        var waited = CoreWait.OfThisThread() - waitedBefore;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var waited = CoreWait.OfThisThread() - waitedBefore;
 
         var (calls, triangles) = monitor?.View.World is { } world ? (world.DrawCalls, world.Triangles) : (0, 0);
         var district = IsBooted ? NestNear(this.Creature.Actor.Position)?.Id ?? "" : "";
