@@ -51,7 +51,9 @@ public sealed class Animator(Clip idle) : Animated
         }
     }
 
-    protected override void WhenCreated() => ShownBy?.VisibilityChanged += isVisible => isSeen = isVisible;
+    private protected override bool IsPosing => isSeen;
+
+    protected override void WhenCreated() => ShownBy?.VisibilityChanged += See;
 
     protected override void WhenEnabled()
     {
@@ -63,6 +65,20 @@ public sealed class Animator(Clip idle) : Animated
     {
         setFlags.Clear();
         current = null;
+    }
+
+    private void See(bool isVisible)
+    {
+        isSeen = isVisible;
+        if (isVisible)
+        {
+            Resume();
+        }
+        else
+        {
+            // Back in view, it starts its clip afresh.
+            current = null;
+        }
     }
 
     private protected override void Advance(float seconds)

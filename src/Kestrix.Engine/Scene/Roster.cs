@@ -18,13 +18,22 @@ internal sealed class Roster<T>
     private readonly List<T> newcomers = [];
     private readonly HashSet<T> enrolled = [];
 
-    public Roster() =>
+    private readonly Func<T, bool>? isWanted;
+
+    /// <param name="isWanted">
+    /// When given, a member for which it is false drops out too, and has to enrol again to be visited: so that a pass
+    /// over many idle components does not touch them.
+    /// </param>
+    public Roster(Func<T, bool>? isWanted = null)
+    {
+        this.isWanted = isWanted;
         StaticState.ResetOnStop(() =>
         {
             members.Clear();
             newcomers.Clear();
             enrolled.Clear();
         });
+    }
 
     public void Enrol(T component)
     {
@@ -34,7 +43,7 @@ internal sealed class Roster<T>
         }
     }
 
-    /// <summary>Admits the newcomers, drops whoever is no longer live, and returns those who remain.</summary>
+    /// <summary>Admits the newcomers, drops whoever is no longer live or wanted, and returns the rest.</summary>
     public ReadOnlySpan<T> Refresh()
     {
         foreach (var newcomer in newcomers)
@@ -48,7 +57,7 @@ internal sealed class Roster<T>
         var kept = 0;
         for (var i = 0; i < all.Length; i++)
         {
-            if (!all[i].IsLive)
+            if (!all[i].IsLive || isWanted?.Invoke(all[i]) == false)
             {
                 enrolled.Remove(all[i]);
             }

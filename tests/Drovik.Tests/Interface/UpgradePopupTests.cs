@@ -84,6 +84,24 @@ public sealed class UpgradePopupTests
         Assert.Equal(main.UpgradeConfigs, ShownIn(popup));
     }
 
+    [Fact]
+    public void The_upgrade_button_is_marked_while_a_next_level_is_affordable_and_not_once_all_are_bought()
+    {
+        using var game = StartRich(amount: 888.8e9f);
+        var mark = game.Hud.UpgradeButton.Transform.FindChild("Notification")!.SceneObject;
+        game.Give(PlayerResourceName.RedMeat, 1);
+
+        Assert.True(mark.IsActive);
+        var popup = game.OpenBy<UIUpgradePopup>(game.Hud.UpgradeButton);
+        while (NextToBuy(popup) is { } button)
+        {
+            game.Click(button);
+        }
+
+        game.Give(PlayerResourceName.RedMeat, 1);
+        Assert.False(mark.IsActive);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]

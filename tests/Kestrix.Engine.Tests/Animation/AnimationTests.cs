@@ -48,6 +48,34 @@ public sealed class AnimationTests
     }
 
     [Fact]
+    public void An_animator_out_of_view_holds_still_and_moves_again_each_time_it_comes_back()
+    {
+        using var engine = TestEngine.Start();
+        var camera = new SceneObject("Camera").At(0, 0, 20).With(new Camera());
+        var ball = new MeshRenderer(new Model(model => model.Sphere(Color.White, 1)));
+        var body = new SceneObject("Body").With(ball).Transform;
+        var animator = body.SceneObject.Add(new Animator(Clip.Looping("Bob", 1).Lift(body, t => t)) { ShownBy = ball });
+
+        // The second time away, it is also switched off and on again, which enrols it anew while unseen.
+        foreach (var isSwitched in new[] { false, true })
+        {
+            camera.At(0, 0, -20);
+            engine.Step(2);
+            var seen = body.Position.Y;
+            engine.Step(3);
+            Assert.NotEqual(seen, body.Position.Y);
+
+            camera.At(0, 0, 20);
+            engine.Step(2);
+            animator.SceneObject.IsActive = !isSwitched;
+            animator.SceneObject.IsActive = true;
+            var left = body.Position.Y;
+            engine.Step(3);
+            Assert.Equal(left, body.Position.Y);
+        }
+    }
+
+    [Fact]
     public void A_clip_player_plays_to_either_end_and_can_be_posed_at_once()
     {
         using var engine = TestEngine.Start();

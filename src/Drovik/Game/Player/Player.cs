@@ -127,6 +127,21 @@ public sealed class Player : IInventory, IPersistentObject
         }
     }
 
+    /// <summary>Whether it holds each of the costs, without telling what is missing.</summary>
+    public bool CanAfford(Dictionary<PlayerResourceConfig, float> costs)
+    {
+        foreach (var (resource, amount) in costs)
+        {
+            TryGetValue(resource, out var held);
+            if (amount > held)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     public bool HasEnoughItems(
         IReadOnlyDictionary<PlayerResourceConfig, float> items,
         out Dictionary<PlayerResourceConfig, float> missing

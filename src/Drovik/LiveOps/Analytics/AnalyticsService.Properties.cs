@@ -9,6 +9,9 @@ using Property = DrovikAnalyticsUserProperty;
 // The user properties: what is true of the player now.
 public sealed partial class AnalyticsService
 {
+    // Set at every change of the inventory.
+    private readonly Dictionary<PlayerResourceConfig, string> storedPropertyNames = [];
+
     private void SetStartUpProperties()
     {
         SetProgress();
@@ -52,7 +55,13 @@ public sealed partial class AnalyticsService
     {
         if (item is PlayerResourceConfig resource)
         {
-            SetProperty(Property.RESOURCE_STORED + resource.AssetName, amount);
+            if (!storedPropertyNames.TryGetValue(resource, out var name))
+            {
+                name = Property.RESOURCE_STORED + resource.AssetName;
+                storedPropertyNames[resource] = name;
+            }
+
+            SetProperty(name, amount);
         }
     }
 

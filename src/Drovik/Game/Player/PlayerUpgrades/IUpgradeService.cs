@@ -27,6 +27,9 @@ public interface IUpgradeService : IDisposable
 
     UpgradeProgression? GetUpgradeProgressionForLevel(UpgradeConfig config, int level);
 
+    /// <summary>The level that can be bought next, or null at the last level.</summary>
+    UpgradeProgression? GetNextProgression(UpgradeConfig config);
+
     /// <param name="simulateFinalValue">Gives the creature's resulting values in place of the modifiers.</param>
     List<UpgradeInfo> GenerateUpgradeInfos(PlayerUpgradeGroupConfig group, bool simulateFinalValue);
 

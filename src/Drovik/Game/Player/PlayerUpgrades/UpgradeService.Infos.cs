@@ -27,6 +27,12 @@ public sealed partial class UpgradeService
         return config.UpgradeProgressions[level];
     }
 
+    public UpgradeProgression? GetNextProgression(UpgradeConfig config)
+    {
+        var level = GetUpgradeLevel(config) + 1;
+        return config.HasUpgradeForLevel(level) ? GetUpgradeProgressionForLevel(config, level) : null;
+    }
+
     public RankInfo? GenerateRankInfo(PlayerUpgradeGroupConfig[] groups, string entityId)
     {
         if (groups.Length < 2)
@@ -52,7 +58,7 @@ public sealed partial class UpgradeService
             level,
             config.GetModifierValuesForLevel(level),
             config.GetModifierValuesForLevel(level + 1),
-            config.HasUpgradeForLevel(level + 1) ? GetUpgradeProgressionForLevel(config, level + 1) : null
+            GetNextProgression(config)
         );
     }
 

@@ -1,7 +1,6 @@
 namespace Drovik.UI.Screen.Controllers;
 
 using Drovik.Player.PlayerResources;
-using Drovik.Player.PlayerUpgrades;
 using Drovik.Tutorial;
 using Kestrix.Engine.UI;
 
@@ -47,13 +46,18 @@ public sealed partial class GameUIController
 
     private void CheckForAvailableUpgrades()
     {
-        var canUpgrade = upgradeService
-            .GenerateUpgradeInfos(upgradeService.MainUpgradeGroupConfig, false)
-            .Exists(IsAffordable);
+        // Runs at every change of the inventory: it builds nothing.
+        var canUpgrade = false;
+        foreach (var config in upgradeService.MainUpgradeGroupConfig.UpgradeConfigs)
+        {
+            if (upgradeService.GetNextProgression(config) is { } next && Player.CanAfford(next.Costs))
+            {
+                canUpgrade = true;
+                break;
+            }
+        }
+
         OnUpgradeNotification?.Invoke(canUpgrade);
         OnUpgradeTutorial?.Invoke(canUpgrade && IsInUpgradeTutorialStep);
     }
-
-    private bool IsAffordable(UpgradeInfo upgrade) =>
-        upgrade is { IsAtMaxLevel: false, NextProgression: { } next } && Player.HasEnoughItems(next.Costs, out _);
 }
