@@ -2,8 +2,8 @@ namespace Kestrix.Systems.ScreenFlow;
 
 using Kestrix.Engine.UI;
 
-// While a canvas hides the world, as the loading screen does, each popup is loaded and a copy of it is built, laid out
-// and drawn for one frame, then destroyed: its first opening finds its asset loaded, its code run and its pictures made.
+// While a canvas hides the world, as the loading screen does, every popup is loaded and a copy of each is built, laid
+// out and drawn in one frame, then destroyed: a first opening finds its asset loaded, its code run and its pictures made.
 public partial class ScreenFlow
 {
     // Too faint for any pixel to change, yet drawn: a copy never shows, even in a frame in which the world appears.
@@ -23,38 +23,42 @@ public partial class ScreenFlow
             }
         );
         canvas.SceneObject.IsPersistent = true;
-        PopupBase? copy = null;
+        List<PopupBase> copies = [];
         try
         {
             // A canvas that hides the world does so once it has been laid out, at the end of a frame.
             yield return Wait.NextFrame;
-            yield return Wait.Until(() => !preloader.IsRunning);
+            var loaders = Config
+                .Popups.Select(popup => popup.AssetLoaderConfig)
+                .Where(loader => !loader.IsInScene && !loader.IsLoading && !loader.IsLoaded)
+                .ToList();
+            loaders.ForEach(loader => loader.PrepareLoadRoutine<PopupBase>());
+            foreach (var loader in loaders)
+            {
+                yield return Wait.For(loader.WaitLoadRoutine());
+            }
+
+            if (!Canvases.HideWorld)
+            {
+                yield break;
+            }
+
             foreach (var config in Config.Popups)
             {
-                var loader = config.AssetLoaderConfig;
-                if (!Canvases.HideWorld)
+                if (
+                    !config.AssetLoaderConfig.IsInScene
+                    && config.LoadedView<PopupBase>(nameof(PreparePopups)) is { } asset
+                )
                 {
-                    break;
-                }
-
-                if (loader.IsInScene || loader.IsLoading)
-                {
-                    continue;
-                }
-
-                loader.PrepareLoadRoutine<PopupBase>();
-                yield return Wait.For(loader.WaitLoadRoutine());
-                if (config.LoadedView<PopupBase>(nameof(PreparePopups)) is { } asset)
-                {
-                    copy = MakeUnseenCopy(asset, canvas.Transform);
-                    yield return Wait.NextFrame;
-                    copy.SceneObject.Destroy();
+                    copies.Add(MakeUnseenCopy(asset, canvas.Transform));
                 }
             }
+
+            yield return Wait.NextFrame;
         }
         finally
         {
-            copy?.SceneObject.Destroy();
+            copies.ForEach(copy => copy.SceneObject.Destroy());
             canvas.SceneObject.Destroy();
             IsPreparingOver = true;
         }
