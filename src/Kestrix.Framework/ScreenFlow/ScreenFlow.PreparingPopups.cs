@@ -28,6 +28,11 @@ public partial class ScreenFlow
         {
             // A canvas that hides the world does so once it has been laid out, at the end of a frame.
             yield return Wait.NextFrame;
+            if (!Canvases.HideWorld)
+            {
+                yield break;
+            }
+
             var loaders = Config
                 .Popups.Select(popup => popup.AssetLoaderConfig)
                 .Where(loader => !loader.IsInScene && !loader.IsLoading && !loader.IsLoaded)
