@@ -6,7 +6,8 @@ using Kestrix.Engine.UI;
 // out and drawn in one frame, then destroyed: a first opening finds its asset loaded, its code run and its pictures made.
 public partial class ScreenFlow
 {
-    // Too faint for any pixel to change, yet drawn: a copy never shows, even in a frame in which the world appears.
+    // Too faint for any pixel to change, yet drawn; and the copies lie under whatever hides the world. Their canvas
+    // takes no presses, whatever their own groups say.
     private const float PreparingAlpha = 1 / 1024f;
 
     /// <summary>Whether the popups have been prepared, or could not be because nothing hid the world.</summary>
