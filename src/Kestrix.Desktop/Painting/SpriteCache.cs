@@ -2,61 +2,96 @@ namespace Kestrix.Desktop.Painting;
 
 using SkiaSharp;
 
-/// <summary>Rasterises each sprite once, and lets go of those that are no longer shown.</summary>
+/// <summary>
+/// Rasterises each sprite once, and keeps as many as fit a budget of pixels. Past the budget, the sprites that were
+/// shown in one frame only go first, such as the steps of a tweened colour, and among the rest those that have been out
+/// of sight longest. So a view that is seen now and then, as a popup, finds its sprites ready each time it shows.
+/// </summary>
 internal sealed class SpriteCache<TSprite> : IDisposable
     where TSprite : struct, ISprite
 {
-    private const int FramesPerGeneration = 1800;
+    /// <summary>About 64 MB of images; a popup that fills a 1920x1080 window needs a few million pixels.</summary>
+    public const long PixelBudget = 16_000_000;
 
-    // A tweened colour or a window being resized makes new sprites in every frame.
-    private const long PixelsPerGeneration = 16_000_000;
+    // Letting a quarter go at once keeps the sorting out of nearly every frame, even while a colour is tweened.
+    private const long PixelsLeftByEviction = PixelBudget / 4 * 3;
 
-    private Dictionary<TSprite, SKImage> recent = [];
-    private Dictionary<TSprite, SKImage> older = [];
-    private int frames;
-    private long newPixels;
+    private readonly Dictionary<TSprite, Entry> entries = [];
+    private int frame;
+
+    /// <summary>The pixels of all the images held.</summary>
+    public long Pixels { get; private set; }
 
     public SKImage ImageOf(in TSprite sprite)
     {
-        if (!recent.TryGetValue(sprite, out var image))
+        if (entries.TryGetValue(sprite, out var entry))
         {
-            recent[sprite] = image = older.Remove(sprite, out var kept) ? kept : Rasterise(sprite);
+            entry.IsShownAgain |= entry.LastFrame != frame;
+        }
+        else
+        {
+            entries[sprite] = entry = Rasterise(sprite);
+            Pixels += entry.Pixels;
         }
 
-        return image;
+        entry.LastFrame = frame;
+        return entry.Image;
     }
 
     public void BeginFrame()
     {
-        if (++frames > FramesPerGeneration || newPixels > PixelsPerGeneration)
+        frame++;
+        if (Pixels > PixelBudget)
         {
-            StartGeneration();
+            Evict();
         }
     }
 
     public void Dispose()
     {
-        StartGeneration();
-        StartGeneration();
-    }
-
-    private void StartGeneration()
-    {
-        foreach (var image in older.Values)
+        foreach (var entry in entries.Values)
         {
-            image.Dispose();
+            entry.Image.Dispose();
         }
 
-        older.Clear();
-        (recent, older, frames, newPixels) = (older, recent, 0, 0);
+        entries.Clear();
+        Pixels = 0;
     }
 
-    private SKImage Rasterise(in TSprite sprite)
+    /// <remarks>What the last frame showed stays, since the next one most likely shows it again.</remarks>
+    private void Evict()
+    {
+        var unseen = entries
+            .Where(pair => pair.Value.LastFrame < frame - 1)
+            .OrderBy(pair => pair.Value.IsShownAgain)
+            .ThenBy(pair => pair.Value.LastFrame)
+            .ToList();
+        for (var i = 0; i < unseen.Count && Pixels > PixelsLeftByEviction; i++)
+        {
+            var (sprite, entry) = unseen[i];
+            entries.Remove(sprite);
+            entry.Image.Dispose();
+            Pixels -= entry.Pixels;
+        }
+    }
+
+    private static Entry Rasterise(in TSprite sprite)
     {
         var (width, height) = (Math.Max(sprite.Size.Width, 1), Math.Max(sprite.Size.Height, 1));
-        newPixels += width * height;
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
         sprite.Paint(surface.Canvas);
-        return surface.Snapshot();
+        return new Entry(surface.Snapshot(), (long)width * height);
+    }
+
+    private sealed class Entry(SKImage image, long pixels)
+    {
+        public SKImage Image { get; } = image;
+
+        public long Pixels { get; } = pixels;
+
+        public int LastFrame { get; set; }
+
+        /// <summary>Whether it has been shown in more than one frame.</summary>
+        public bool IsShownAgain { get; set; }
     }
 }

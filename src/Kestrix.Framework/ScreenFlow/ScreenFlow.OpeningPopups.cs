@@ -26,7 +26,9 @@ public partial class ScreenFlow
     {
         var loader = popupConfig.AssetLoaderConfig;
         var wasLoaded = loader.IsLoaded;
-        if (!wasLoaded)
+
+        // One that is being prepared is already on its way.
+        if (!wasLoaded && !loader.IsLoading)
         {
             loader.PrepareLoadRoutine<PopupBase>();
         }

@@ -32,6 +32,7 @@ public partial class ScreenFlow : SingletonBehaviour<ScreenFlow>, IScreenFlow
         if (Config is null)
         {
             Log.Error("[ScreenFlow:Start] -> Config is null");
+            IsPreparingOver = true;
             return;
         }
 
@@ -42,6 +43,7 @@ public partial class ScreenFlow : SingletonBehaviour<ScreenFlow>, IScreenFlow
         }
 
         StartRoutine(preloader.Preload(Config.Entities));
+        StartRoutine(PreparePopups());
     }
 
     protected override void Update()

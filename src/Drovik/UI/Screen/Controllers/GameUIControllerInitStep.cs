@@ -23,8 +23,16 @@ public sealed class GameUIControllerInitStep : InitStepConfig
     public PopupConfig SettingsPopup = null!;
     public PlayerUpgradeGroupConfig MainUpgradeGroup = null!;
 
-    public override Task OrchestrableTask() =>
-        Provide<IGameUIController>(Build, "Failed to retrieve dependencies for GameUIController");
+    /// <remarks>The HUD waits for every popup to be prepared behind the loading screen, if that is not over yet.</remarks>
+    public override async Task OrchestrableTask()
+    {
+        if (ScreenFlow.Instance is { IsPreparingOver: false } flow)
+        {
+            await Wait.Until(() => flow.IsPreparingOver);
+        }
+
+        await Provide<IGameUIController>(Build, "Failed to retrieve dependencies for GameUIController");
+    }
 
     private GameUIController Build()
     {

@@ -1,0 +1,86 @@
+namespace Kestrix.Systems.ScreenFlow;
+
+using Kestrix.Engine.UI;
+
+// While a canvas hides the world, as the loading screen does, every popup is loaded and a copy of each is built, laid
+// out and drawn in one frame, then destroyed: a first opening finds its asset loaded, its code run and its pictures made.
+public partial class ScreenFlow
+{
+    // Too faint for any pixel to change, yet drawn; and the copies lie under whatever hides the world. Their canvas
+    // takes no presses, whatever their own groups say.
+    private const float PreparingAlpha = 1 / 1024f;
+
+    /// <summary>Whether the popups have been prepared, or could not be because nothing hid the world.</summary>
+    public bool IsPreparingOver { get; private set; }
+
+    private IEnumerator<Wait> PreparePopups()
+    {
+        var canvas = new SceneObject("[Canvas] - Preparing").Add(
+            new Canvas
+            {
+                SortingOrder = SceneObject.Require<Canvas>().SortingOrder + 1,
+                ReferenceSize = SceneObject.Require<Canvas>().ReferenceSize,
+                ReceivesPointers = false,
+            }
+        );
+        canvas.SceneObject.IsPersistent = true;
+        List<PopupBase> copies = [];
+        try
+        {
+            // A canvas that hides the world does so once it has been laid out, at the end of a frame.
+            yield return Wait.NextFrame;
+            if (!Canvases.HideWorld)
+            {
+                yield break;
+            }
+
+            var loaders = Config
+                .Popups.Select(popup => popup.AssetLoaderConfig)
+                .Where(loader => !loader.IsInScene && !loader.IsLoading && !loader.IsLoaded)
+                .ToList();
+            loaders.ForEach(loader => loader.PrepareLoadRoutine<PopupBase>());
+            foreach (var loader in loaders)
+            {
+                yield return Wait.For(loader.WaitLoadRoutine());
+            }
+
+            if (!Canvases.HideWorld)
+            {
+                yield break;
+            }
+
+            foreach (var config in Config.Popups)
+            {
+                if (
+                    !config.AssetLoaderConfig.IsInScene
+                    && config.LoadedView<PopupBase>(nameof(PreparePopups)) is { } asset
+                )
+                {
+                    copies.Add(MakeUnseenCopy(asset, canvas.Transform));
+                }
+            }
+
+            yield return Wait.NextFrame;
+        }
+        finally
+        {
+            copies.ForEach(copy => copy.SceneObject.Destroy());
+            canvas.SceneObject.Destroy();
+            IsPreparingOver = true;
+        }
+    }
+
+    private static PopupBase MakeUnseenCopy(PopupBase asset, Transform preparingCanvas)
+    {
+        var hasCanvas = PopupCanvasPool.GetCanvas(asset) is not null;
+        var copy = ViewPlacement.InstantiateUIElement(asset, hasCanvas ? null : preparingCanvas);
+        if (PopupCanvasPool.GetCanvas(copy) is { } own && hasCanvas)
+        {
+            own.ReceivesPointers = false;
+        }
+
+        var group = copy.Get<CanvasGroup>() ?? copy.SceneObject.Add(new CanvasGroup());
+        (group.Alpha, group.IsInteractable, group.BlocksPointers) = (PreparingAlpha, false, false);
+        return copy;
+    }
+}

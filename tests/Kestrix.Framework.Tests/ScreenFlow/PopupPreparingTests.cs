@@ -1,0 +1,37 @@
+namespace Kestrix.Framework.Tests;
+
+using Kestrix.Engine.UI;
+using Kestrix.Systems.ScreenFlow;
+
+public sealed class PopupPreparingTests
+{
+    [Theory]
+    [InlineData(true, "A.gone B.gone")]
+    [InlineData(false, "")]
+    public void While_the_world_is_hidden_each_popup_is_built_once_unseen_and_put_away_loaded(
+        bool isHidden,
+        string expected
+    )
+    {
+        using var ui = new Navigation();
+        var popups = new[] { ui.Popup("A"), ui.Popup("B") };
+        ui.Flow.StartScreen = ui.Screen("S", new() { AllowPopups = true });
+        List<PopupConfig> opened = [];
+        ui.Flow.OnPopupOpen += (_, popup) => opened.Add(popup);
+        var cover = new SceneObject("Loading").With(new Canvas { SortingOrder = 100, HidesWorld = isHidden });
+        new SceneObject("Navigation").With(new Canvas { SortingOrder = 10 }).With(ui.Flow);
+
+        ui.Engine.RunUntil(() => ui.Flow.IsPreparingOver);
+        cover.Destroy();
+
+        var story = ui.Settle().Split(' ').Where(told => !told.StartsWith("S.", StringComparison.Ordinal));
+        Assert.Equal(expected, string.Join(' ', story));
+        Assert.All(popups, popup => Assert.Equal(isHidden, popup.AssetLoaderConfig.IsLoaded));
+        Assert.Empty(opened);
+        Assert.Equal([ui.Flow.CurrentScreenInstance], Scene.FindAll<PopupBase>(includeInactive: true));
+
+        ui.Flow.SendTrigger("A");
+        Assert.Equal("A.show A.shown", ui.Settle());
+        Assert.Equal("A", ui.Stack);
+    }
+}
