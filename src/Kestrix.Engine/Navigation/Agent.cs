@@ -99,12 +99,13 @@ public sealed class Agent : Component
         pace = IsWalking ? Walk(seconds) : 0;
         var walked = Point - from;
         Velocity = (walked / seconds).AtHeight();
-        IsRestless = walked != Vector2.Zero || push != Vector2.Zero;
-
         if (push != Vector2.Zero)
         {
             footing.Slide(Crowd.Yield(push, walked, seconds));
         }
+
+        // Held still by a wall or by others, it has nothing to look at again until something moves.
+        IsRestless = Crowd.HasMoved(from, Point, seconds);
 
         footing.Place(Transform, BaseOffset);
         if (walked != Vector2.Zero)

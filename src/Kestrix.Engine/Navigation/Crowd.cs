@@ -19,8 +19,19 @@ internal static class Crowd
     /// <summary>Bounds the work in a crush, where the first few neighbours push as well as all would.</summary>
     private const int MaxPushers = 8;
 
+    /// <summary>
+    /// An agent at rest stays put under a weaker push, which is what pushes that cancel out leave in a packed crowd:
+    /// it comes to rest instead of trembling, and costs nothing until someone moves into it.
+    /// </summary>
+    private const float SettleBelow = 0.05f;
+
+    /// <summary>Units a second.</summary>
+    private const float StillBelow = 0.1f;
+
     private static readonly PointGrid Grid = new(CellSize);
     private static readonly List<int> Neighbours = [];
+    private static readonly List<int> Pushers = [];
+    private static readonly List<int> Busy = [];
 
     public static Roster<Agent> Agents { get; } = new();
 
@@ -37,27 +48,45 @@ internal static class Crowd
         var ground = NavWorld.GroundFor(Pathfinder.AgentClearance);
         var largestRadius = 0f;
         Grid.Clear();
+        Busy.Clear();
         for (var i = 0; i < agents.Length; i++)
         {
-            if (agents[i].KeepOn(ground))
+            var agent = agents[i];
+            if (!agent.KeepOn(ground))
             {
-                Grid.Add(i, agents[i].Point);
-                largestRadius = MathF.Max(largestRadius, agents[i].Radius);
+                agent.IsRestless = false;
+                continue;
             }
-            else
+
+            Grid.Add(i, agent.Point);
+            largestRadius = MathF.Max(largestRadius, agent.Radius);
+            if (agent.IsWalking || agent.IsRestless)
             {
-                agents[i].IsRestless = false;
+                Busy.Add(i);
             }
         }
 
-        for (var i = 0; i < agents.Length; i++)
+        // Whoever is woken by a move now is looked at in the next frame.
+        foreach (var i in Busy)
         {
-            if (agents[i].IsWalking || agents[i].IsRestless)
+            var (agent, from) = (agents[i], agents[i].Point);
+            var push = PushOn(i, agents, largestRadius);
+            agent.Step(agent.IsWalking || push.Length() >= SettleBelow ? push : Vector2.Zero, Time.Delta);
+
+            // Only a move changes how agents overlap, so only a move wakes those who pushed.
+            if (HasMoved(from, agent.Point, Time.Delta))
             {
-                agents[i].Step(PushOn(i, agents, largestRadius), Time.Delta);
+                foreach (var pusher in Pushers)
+                {
+                    agents[pusher].IsRestless = true;
+                }
             }
         }
     }
+
+    /// <summary>Slower than this, an agent is at rest, so that a packed crowd does not creep for ever.</summary>
+    public static bool HasMoved(Vector2 from, Vector2 to, float seconds) =>
+        Vector2.DistanceSquared(from, to) > StillBelow * seconds * (StillBelow * seconds);
 
     /// <summary>
     /// How far a push moves an agent that has just walked a step. Pushed back, it goes round instead.
@@ -80,10 +109,11 @@ internal static class Crowd
     {
         var agent = agents[index];
         Neighbours.Clear();
+        Pushers.Clear();
         Grid.Collect(agent.Point, agent.Radius + largestRadius, Neighbours);
 
         var push = Vector2.Zero;
-        for (var (i, pushers) = (0, 0); i < Neighbours.Count && pushers < MaxPushers; i++)
+        for (var i = 0; i < Neighbours.Count && Pushers.Count < MaxPushers; i++)
         {
             var other = agents[Neighbours[i]];
             var away = agent.Point - other.Point;
@@ -91,8 +121,7 @@ internal static class Crowd
             if (other != agent && overlap > Tolerance)
             {
                 push += (away == Vector2.Zero ? OwnWayOut(index) : away.NormalizedOrZero()) * overlap;
-                other.IsRestless = true;
-                pushers++;
+                Pushers.Add(Neighbours[i]);
             }
         }
 

@@ -1,35 +1,44 @@
 namespace Kestrix.Engine.Physics;
 
-/// <summary>Narrows all bodies down to the few that may touch a trigger.</summary>
+/// <summary>Narrows all bodies down to the few that may touch a trigger, of the layers that it sees.</summary>
 internal sealed class BroadPhase
 {
     private const float CellSize = 4;
 
-    /// <summary>Bodies that reach further are few, and are offered to every trigger.</summary>
+    /// <summary>Bodies that reach further are few, and are offered to every trigger that sees their layer.</summary>
     private const float SmallReach = 2;
 
-    private readonly PointGrid smallBodies = new(CellSize);
-    private readonly List<int> largeBodies = [];
+    // One grid a layer, so that a trigger never walks through a crowd that it cannot see. Layers are few.
+    private readonly List<(Layer Layer, PointGrid Bodies)> smallBodies = [];
+    private readonly List<(int Index, Layer Layer)> largeBodies = [];
     private readonly List<int> candidates = [];
 
-    public void Index(ReadOnlySpan<Collider> colliders)
+    /// <summary>Sorts the bodies into place, and lists the triggers in the same pass, in ascending order.</summary>
+    public void Index(ReadOnlySpan<Collider> colliders, List<int> triggers)
     {
-        smallBodies.Clear();
+        triggers.Clear();
+        foreach (var (_, grid) in smallBodies)
+        {
+            grid.Clear();
+        }
+
         largeBodies.Clear();
         for (var i = 0; i < colliders.Length; i++)
         {
-            if (colliders[i].IsTrigger)
+            var body = colliders[i];
+            if (body.IsTrigger)
             {
+                triggers.Add(i);
                 continue;
             }
 
-            if (colliders[i].Reach <= SmallReach)
+            if (body.Reach <= SmallReach)
             {
-                smallBodies.Add(i, colliders[i].Transform.Position.XZ());
+                GridOf(body.SceneObject.Layer).Add(i, body.Transform.Position.XZ());
             }
             else
             {
-                largeBodies.Add(i);
+                largeBodies.Add((i, body.SceneObject.Layer));
             }
         }
     }
@@ -38,9 +47,38 @@ internal sealed class BroadPhase
     public List<int> Near(Collider trigger)
     {
         candidates.Clear();
-        candidates.AddRange(largeBodies);
-        smallBodies.Collect(trigger.Transform.Position.XZ(), trigger.Reach + SmallReach, candidates);
+        foreach (var (index, layer) in largeBodies)
+        {
+            if (trigger.Sees.Contains(layer))
+            {
+                candidates.Add(index);
+            }
+        }
+
+        var (centre, reach) = (trigger.Transform.Position.XZ(), trigger.GroundReach + SmallReach);
+        foreach (var (layer, grid) in smallBodies)
+        {
+            if (trigger.Sees.Contains(layer))
+            {
+                grid.Collect(centre, reach, candidates);
+            }
+        }
+
         candidates.Sort();
         return candidates;
+    }
+
+    private PointGrid GridOf(Layer layer)
+    {
+        foreach (var (known, grid) in smallBodies)
+        {
+            if (known == layer)
+            {
+                return grid;
+            }
+        }
+
+        smallBodies.Add((layer, new PointGrid(CellSize)));
+        return smallBodies[^1].Bodies;
     }
 }

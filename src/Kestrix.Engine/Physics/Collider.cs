@@ -39,6 +39,22 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// No part of the volume is further than this from the transform's position across the ground, however tall it
+    /// stands.
+    /// </summary>
+    internal float GroundReach
+    {
+        get
+        {
+            var (centre, rotation, halfSize, radius) = Shape;
+            var across = (centre - Transform.Position).XZ().Length() + radius;
+            across += Vector3.Transform(Vector3.UnitX * halfSize.X, rotation).XZ().Length();
+            across += Vector3.Transform(Vector3.UnitY * halfSize.Y, rotation).XZ().Length();
+            return across + Vector3.Transform(Vector3.UnitZ * halfSize.Z, rotation).XZ().Length();
+        }
+    }
+
     public bool Contains(Vector3 worldPoint) => Shape.Contains(worldPoint);
 
     protected override void WhenEnabled()

@@ -7,6 +7,7 @@ namespace Kestrix.Engine.Physics;
 internal static class Triggers
 {
     private static readonly BroadPhase Bodies = new();
+    private static readonly List<int> Armed = [];
     private static readonly List<Contact> Inside = [];
     private static readonly Queue<Report> Reports = [];
 
@@ -17,14 +18,11 @@ internal static class Triggers
     public static void Step()
     {
         var colliders = Collider.All.Refresh();
-        Bodies.Index(colliders);
-        foreach (var collider in colliders)
+        Bodies.Index(colliders, Armed);
+        foreach (var index in Armed)
         {
-            if (collider.IsTrigger)
-            {
-                FindInside(collider, colliders);
-                QueueChanges(collider);
-            }
+            FindInside(colliders[index], colliders);
+            QueueChanges(colliders[index]);
         }
 
         Inside.Clear();
@@ -41,11 +39,7 @@ internal static class Triggers
         foreach (var index in Bodies.Near(trigger))
         {
             var body = colliders[index];
-            if (
-                trigger.Sees.Contains(body.SceneObject.Layer)
-                && Vector3.Distance(position, body.Transform.Position) <= reach + body.Reach
-                && shape.Overlaps(body.Shape)
-            )
+            if (Vector3.Distance(position, body.Transform.Position) <= reach + body.Reach && shape.Overlaps(body.Shape))
             {
                 Inside.Add(new Contact(body));
             }

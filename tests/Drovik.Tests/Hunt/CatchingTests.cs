@@ -25,10 +25,11 @@ public sealed class CatchingTests
         var tentacle = Scene.Find<TentacleAnimator>()!;
         var length = Vector3.Distance(tentacle.Transform.Position, actor.Position);
         Assert.Equal(0.3f * length, tentacle.Get<BendingChain>()!.LengthMultiplier, 0.01f);
+        var root = tentacle.Transform.Position - game.Creature.Actor.Position;
 
         game.RunUntil(() => !npc.IsAlive, 0.6);
         Assert.Equal((2, 1), (game.Creature.Cargo.CurrentWeight, game.Player.TotalXp));
-        Assert.False(tentacle.Exists());
+        Assert.False(tentacle.IsLive);
 
         game.Run(0.15);
         Assert.InRange(actor.Position.Y, 3, 4);
@@ -36,6 +37,14 @@ public sealed class CatchingTests
         Assert.Equal(NpcActor.ParkingPosition, actor.Position);
         Assert.False(actor.CanMove);
         Assert.NotNull(Scene.Find<PoolableParticle>());
+
+        // A tentacle that was put back reaches for the next NPC from the creature, not from where it let go.
+        game.JumpTo(game.Creature.Actor.Position + new Vector3(0, 0, 4));
+        var next = game.PlaceNpc(-3, health: 100);
+        game.RunUntil(() => next.NpcHealth.IsHeld);
+        game.Step();
+        var again = Scene.Find<TentacleAnimator>()!;
+        Assert.True(Vector3.Distance(root, again.Transform.Position - game.Creature.Actor.Position) < 0.01f);
         game.RunUntil(() => Scene.Find<PoolableParticle>() is null, 5);
     }
 

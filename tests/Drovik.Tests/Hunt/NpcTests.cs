@@ -51,7 +51,7 @@ public sealed class NpcTests
     }
 
     [Fact]
-    public void A_released_npc_heals_loses_its_bar_and_gets_a_new_one_when_grabbed_again()
+    public void A_released_npc_heals_loses_its_bar_and_gets_one_again_when_grabbed_again()
     {
         using var game = Arena.Start();
         var npc = game.PlaceNpc(3, health: 100);
@@ -66,11 +66,14 @@ public sealed class NpcTests
 
         game.Run(1);
         Assert.Equal(100, npc.NpcHealth.CurrentHealth);
-        Assert.Empty(Scene.FindAll<UINpcHealth>(includeInactive: true));
+        Assert.Empty(Scene.FindAll<UINpcHealth>());
 
         npc.Actor.Teleport(home);
         game.Step(5);
-        Assert.Single(Scene.FindAll<UINpcHealth>());
+
+        // The bar may be the one put back before: it must show the loot once, not once for each NPC it served.
+        var bar = Assert.Single(Scene.FindAll<UINpcHealth>()).SceneObject;
+        Assert.Equal(2, bar.GetAllInChildren<Label>().Count());
     }
 
     [Fact]

@@ -84,7 +84,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void An_endless_amount_in_the_cargo_reads_as_it_does_in_the_inventory()
+    public void An_endless_amount_in_the_cargo_reads_as_it_does_in_the_inventory_and_a_row_goes_with_its_resource()
     {
         using var game = TestGame.Start();
         var load = new CargoContainer(1);
@@ -95,6 +95,15 @@ public sealed class HudTests
 
         var rows = game.Hud.UICargoBar.CargoResourcesList.GetAllInChildren<UICargoResource>();
         Assert.Equal(["3K", "∞"], rows.Select(row => row.Amount.Text).Order(StringComparer.Ordinal));
+
+        // The rows are kept from one catch to the next: the one left over must go with its resource.
+        var egg = new CargoContainer(1);
+        egg.Inventory.Add(game.Resource(PlayerResourceName.BlueEgg), 2);
+        game.Hud.UICargoBar.UpdateCargoBar(1, 8, [egg], resourceMultiplier: 2);
+        game.Step();
+
+        rows = game.Hud.UICargoBar.CargoResourcesList.GetAllInChildren<UICargoResource>();
+        Assert.Equal(["4"], rows.Select(row => row.Amount.Text));
     }
 
     [Fact]

@@ -120,6 +120,35 @@ public sealed class AgentTests
         var gaps = crowd.SelectMany(a =>
             crowd.Where(b => b != a).Select(b => Vector3.Distance(a.Transform.Position, b.Transform.Position))
         );
-        Assert.True(gaps.Min() > 0.8f);
+        Assert.True(gaps.Min() > 0.8f, $"min gap {gaps.Min()}");
+    }
+
+    [Fact]
+    public void A_crowd_packed_into_a_pen_comes_to_rest_without_passing_through_itself()
+    {
+        // Thirty in sixteen square units: they cannot all keep their room, and pushes that cancel must still settle.
+        using var test = TestEngine.Start();
+        Field();
+        Wall(0, 3, 8, 1);
+        Wall(0, -3, 8, 1);
+        Wall(3, 0, 1, 8);
+        Wall(-3, 0, 1, 8);
+        List<Agent> crowd =
+        [
+            .. Enumerable.Range(0, 30).Select(i => new Agent().At(i % 6 * 0.3f - 0.75f, i / 6 * 0.3f - 0.6f)),
+        ];
+
+        test.Run(10);
+        var settled = crowd.Select(agent => agent.Transform.Position).ToList();
+        test.Run(1);
+
+        var moved = crowd.Select((agent, i) => Vector3.Distance(settled[i], agent.Transform.Position)).Max();
+        var gaps = crowd.SelectMany(a =>
+            crowd.Where(b => b != a).Select(b => Vector3.Distance(a.Transform.Position, b.Transform.Position))
+        );
+        Assert.True(moved == 0 && gaps.Min() > 0.6f, $"moved {moved}, min gap {gaps.Min()}");
+
+        static void Wall(float x, float z, float width, float depth) =>
+            new BoxObstacle { Size = new Vector2(width, depth) }.At(x, z);
     }
 }

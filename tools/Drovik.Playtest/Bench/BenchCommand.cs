@@ -38,7 +38,7 @@ public static class BenchCommand
                 DrawingBenchmark.Shapes = chosen;
             }
 
-            FigureTable.Print([.. arguments.GetRequiredValue(names).SelectMany(Run)]);
+            return FigureTable.Print([.. arguments.GetRequiredValue(names).SelectMany(Run)]);
         });
         return command;
     }

@@ -1,8 +1,13 @@
 namespace Drovik.Playtest.Bench;
 
+using System.Diagnostics;
 using Drovik.Persistence;
+using Drovik.Player.PlayerResources;
 using Drovik.Playtest.Reporting;
+using Drovik.Quest;
+using Drovik.Store.FillUpOffer;
 using Drovik.Structure.DeliveryPlace;
+using Drovik.Structure.Registry;
 using Drovik.Structure.WorldShop;
 using Drovik.UI.Popup.Controllers;
 using Kestrix.Systems.ScreenFlow;
@@ -18,6 +23,7 @@ internal static class DrawingBenchmark
     private const double SecondsPerDistrict = 4;
     private const double SecondsOfPlainHunting = 6;
     private const double SecondsOpen = 0.75;
+    private const double SecondsHeldOpen = 4;
     private const int Killed = 34;
 
     private const double MostAgainstMedian = 2;
@@ -29,7 +35,28 @@ internal static class DrawingBenchmark
     public static Figure[] Measure(ProgressLine progress)
     {
         progress.Print($"Machine load before the run: {File.ReadAllText("/proc/loadavg").Trim()}");
-        return [.. Shapes.SelectMany(size => MeasureAt(size, progress))];
+        return Shapes is [var only] ? MeasureAt(only, progress) : [.. Shapes.Select(InProcessOfItsOwn)];
+    }
+
+    /// <summary>
+    /// Measures at one size in a new process, so that every size meets its events as cold as a player's start does:
+    /// nothing compiled, loaded or cached. That process prints its own figures.
+    /// </summary>
+    private static Figure InProcessOfItsOwn(Vector2 size)
+    {
+        var shape = $"{size.X}x{size.Y}";
+        var start = new ProcessStartInfo(Environment.ProcessPath!);
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(DrawingBenchmark).Assembly.Location);
+        }
+
+        string[] arguments = ["bench", "drawing", "--shape", shape];
+        arguments.ToList().ForEach(start.ArgumentList.Add);
+        using var child = Process.Start(start)!;
+        child.WaitForExit();
+        var holds = child.ExitCode == 0;
+        return new Figure($"{shape}, in a process of its own", holds ? "all held" : "some missed", "all hold", holds);
     }
 
     private static Figure[] MeasureAt(Vector2 size, ProgressLine progress)
@@ -46,57 +73,63 @@ internal static class DrawingBenchmark
         var warm = game.Measure(() => MeetEverything(game, crowded, isFirst: false, progress));
 
         progress.Show($"{shape}: hunting among the biggest crowd");
-        List<FrameCost> reference = [];
-        void Redraw() => reference.Add(game.Redraw());
-        game.Stepped += Redraw;
-        var plain = game.Measure(() => game.HuntAround(crowded, SecondsOfPlainHunting));
-        game.Stepped -= Redraw;
+        var (plain, reference) = WithReference(game, () => game.HuntAround(crowded, SecondsOfPlainHunting));
+        progress.Show($"{shape}: the store held open over the biggest crowd");
+        game.Click(game.Hud.StoreButton);
+        game.RunUntil(() => game.OpenPopups > 0 && game.IsNavigationIdle);
+        var (open, openReference) = WithReference(game, () => game.Run(SecondsHeldOpen));
+        game.ClosePopups();
 
-        var (median, cpu) = (plain.Times.Median, plain.Select(frame => frame.CpuMilliseconds).Median);
-        var (idle, idleCpu) = (reference.Times.Median, reference.Select(frame => frame.CpuMilliseconds).Median);
+        var (median, cpu) = (plain.Times.Median, plain.CpuMedian());
         progress.Print($"Drawn at {shape} on {device}, around {crowded.Id} with {game.Npcs.Count()} NPCs:");
         progress.Print(
-            $"  hunting: median {median:0.0} ms and {cpu:0.0} CPU-ms, 99th percentile"
-                + $" {plain.Times.Percentile(99):0.0} ms; logic idle: median {idle:0.0} ms and {idleCpu:0.0} CPU-ms;"
-                + $" up to {plain.Max(frame => frame.DrawCalls)} calls and {plain.Max(frame => frame.Triangles)}"
-                + " triangles"
+            $"  hunting: {Describe(plain, reference)}; up to {plain.Max(frame => frame.DrawCalls)} calls and"
+                + $" {plain.Max(frame => frame.Triangles)} triangles"
         );
+        progress.Print($"  the store held open: {Describe(open, openReference)}");
 
         return
         [
-            Ratio($"{shape} median frame against logic idle", median, idle, "ms", MostAgainstReference),
-            Ratio($"{shape} CPU a frame against logic idle", cpu, idleCpu, "CPU-ms", MostAgainstReference),
+            .. AgainstReference($"{shape} hunting", plain, reference),
+            .. AgainstReference($"{shape} store open", open, openReference),
             .. Worst($"{shape} cold", cold),
             .. Worst($"{shape} warm", warm),
             Figure.AtMost($"{shape} draw calls of the 3D passes", plain.Max(frame => frame.DrawCalls), 100),
         ];
 
-        // On a busy machine a frame's wall time also holds the waits for a core, which its CPU time leaves out.
+        // On a busy machine a frame's wall time also holds the waits for a core, which its CPU time leaves out. The
+        // limit is set on the time less the main thread's waits, and on the CPU time.
         Figure[] Worst(string phase, List<FrameCost> frames)
         {
-            progress.Print($"  {phase}, longest frame of each event against the median of hunting:");
+            var own = plain.Select(frame => frame.OwnMilliseconds).Median;
+            progress.Print(
+                $"  {phase}, longest frame of each event (wall, less waits for a core, CPU) against the median of"
+                    + $" hunting ({median:0.0} ms, {own:0.0} ms, {cpu:0.0} CPU-ms):"
+            );
             var events = frames.Where(frame => frame.Event != "").GroupBy(frame => frame.Event).ToList();
             foreach (var each in events)
             {
-                var (longest, busiest) = (
+                var (longest, longestOwn, busiest) = (
                     each.Max(frame => frame.Milliseconds),
+                    each.Max(frame => frame.OwnMilliseconds),
                     each.Max(frame => frame.CpuMilliseconds)
                 );
                 progress.Print(
-                    $"    {each.Key, -24} {longest, 6:0.0} ms ({longest / median:0.00} times),"
+                    $"    {each.Key, -34} {longest, 6:0.0} ms ({longest / median:0.00} times),"
+                        + $" {longestOwn, 6:0.0} ms ({longestOwn / own:0.00} times),"
                         + $" {busiest, 6:0.0} CPU-ms ({busiest / cpu:0.00} times)"
                 );
             }
 
-            var slowest = events.MaxBy(each => each.Max(frame => frame.Milliseconds))!;
+            var slowest = events.MaxBy(each => each.Max(frame => frame.OwnMilliseconds))!;
             var costliest = events.MaxBy(each => each.Max(frame => frame.CpuMilliseconds))!;
             return
             [
                 Ratio(
                     $"{phase} longest frame: {slowest.Key}",
-                    slowest.Max(frame => frame.Milliseconds),
-                    median,
-                    "ms",
+                    slowest.Max(frame => frame.OwnMilliseconds),
+                    own,
+                    "ms less waits",
                     MostAgainstMedian
                 ),
                 Ratio(
@@ -110,7 +143,36 @@ internal static class DrawingBenchmark
         }
     }
 
-    private static Figure Ratio(string name, double value, double against, string unit, double limit) =>
+    /// <summary>The frames that the play steps, and each of them drawn once more with the logic idle.</summary>
+    private static (List<FrameCost> Frames, List<FrameCost> Reference) WithReference(MeasuredGame game, Action play)
+    {
+        List<FrameCost> reference = [];
+        void Redraw() => reference.Add(game.Redraw());
+        game.Stepped += Redraw;
+        var frames = game.Measure(play);
+        game.Stepped -= Redraw;
+        return (frames, reference);
+    }
+
+    private static string Describe(List<FrameCost> frames, List<FrameCost> reference) =>
+        $"median {frames.Times.Median:0.0} ms ({frames.Select(frame => frame.OwnMilliseconds).Median:0.0} less waits"
+        + $" for a core) and {frames.CpuMedian():0.0} CPU-ms, 99th percentile"
+        + $" {frames.Times.Percentile(99):0.0} ms; logic idle: median {reference.Times.Median:0.0} ms and"
+        + $" {reference.CpuMedian():0.0} CPU-ms";
+
+    private static Figure[] AgainstReference(string name, List<FrameCost> frames, List<FrameCost> reference) =>
+        [
+            Ratio($"{name} median frame against logic idle", frames.Times.Median, reference.Times.Median, "ms"),
+            Ratio($"{name} CPU a frame against logic idle", frames.CpuMedian(), reference.CpuMedian(), "CPU-ms"),
+        ];
+
+    private static Figure Ratio(
+        string name,
+        double value,
+        double against,
+        string unit,
+        double limit = MostAgainstReference
+    ) =>
         new(
             name,
             $"{value / against:0.00} times ({value:0.0} / {against:0.0} {unit})",
@@ -118,7 +180,10 @@ internal static class DrawingBenchmark
             value / against <= limit
         );
 
-    /// <summary>Every district, every popup over the biggest crowd, many deaths at once, a save and a gate show.</summary>
+    /// <summary>
+    /// Every district; over the biggest crowd every popup that the late game has on offer, but the reward that follows an
+    /// ad; many deaths at once, a save and a gate show.
+    /// </summary>
     private static void MeetEverything(
         MeasuredGame game,
         DeliveryPlaceActor crowded,
@@ -164,6 +229,37 @@ internal static class DrawingBenchmark
             }
         );
         Open("rate us", () => ScreenFlow.Instance?.SendTrigger(game.Asset<PopupConfig>("RateUsPopup")));
+        var farm = game.Service<IStructureService>().ResourceFarms[0];
+        var farming = farm.Actor.Config;
+        Open(
+            "a farm",
+            () =>
+                game.Service<IUpgradePopupController>()
+                    .OpenPopupFor(farming.Ranks, farming.AssetName, farming.PopupToOpen, farm)
+        );
+        if (Scene.FindAll<QuestGiverActor>().Find(actor => actor.QuestGiver is { IsActive: true }) is { } giver)
+        {
+            Open("a quest", () => game.Service<IQuestPopupController>().OpenPopup(giver.Config.QuestConfig));
+        }
+
+        Open(
+            "the fill-up offer",
+            () =>
+                game.Service<IFillUpOfferService>()
+                    .TryToShowFillUpOffer(new() { [game.Resource(PlayerResourceName.RedMeat)] = 1 })
+        );
+
+        // The offers on the HUD, as many as the late game has on show.
+        (string Name, Component Button)[] offers =
+        [
+            ("the daily deal", game.Hud.TimedOfferButton),
+            ("the ad offer", game.Hud.AdOfferButton),
+            .. game.Hud.UniqueOfferButtons.Select(button => (button.OfferConfig.AssetName, (Component)button)),
+        ];
+        foreach (var (name, button) in offers.Where(offer => offer.Button.SceneObject.IsActiveInScene))
+        {
+            Open(name, () => game.Click(button));
+        }
 
         progress.Show($"{phase}: {Killed} deaths at once");
         During(

@@ -2,14 +2,20 @@ namespace Drovik.Playtest.Bench;
 
 /// <param name="District">Where the creature was.</param>
 /// <param name="Event">What the run was doing, or empty for plain play.</param>
+/// <param name="WaitingMilliseconds">Of the time, what the main thread stood ready while no core was free.</param>
 /// <param name="CpuMilliseconds">Spent by every thread of the process, the driver's included.</param>
 /// <param name="Bytes">Allocated on the main thread.</param>
 internal readonly record struct FrameCost(
     string District,
     string Event,
     double Milliseconds,
+    double WaitingMilliseconds,
     double CpuMilliseconds,
     long Bytes,
     int DrawCalls,
     int Triangles
-);
+)
+{
+    /// <summary>The time less the main thread's waits for a core, which a quiet machine would not have made.</summary>
+    public double OwnMilliseconds => Milliseconds - WaitingMilliseconds;
+}

@@ -121,16 +121,27 @@ internal sealed class MeasuredGame : HeadlessGame
     private FrameCost Watch(Action frame, string name)
     {
         var (bytesBefore, cpuBefore) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
+        var waitedBefore = CoreWait.OfThisThread();
         var startedAt = Stopwatch.GetTimestamp();
         frame();
         monitor?.Window.Present();
         monitor?.Window.Gl.Finish();
         var (time, cpu) = (Stopwatch.GetElapsedTime(startedAt), Environment.CpuUsage.TotalTime - cpuBefore);
+        var waited = CoreWait.OfThisThread() - waitedBefore;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         var (calls, triangles) = monitor?.View.World is { } world ? (world.DrawCalls, world.Triangles) : (0, 0);
         var district = IsBooted ? NestNear(this.Creature.Actor.Position)?.Id ?? "" : "";
-        return new(district, name, time.TotalMilliseconds, cpu.TotalMilliseconds, bytes, calls, triangles);
+        return new(
+            district,
+            name,
+            time.TotalMilliseconds,
+            waited.TotalMilliseconds,
+            cpu.TotalMilliseconds,
+            bytes,
+            calls,
+            triangles
+        );
     }
 
     // Asked of every NPC as the creature looks for prey, so its garbage would be collected during measured frames.

@@ -18,5 +18,7 @@ internal static class Samples
         public IEnumerable<double> Times => frames.Select(frame => frame.Milliseconds);
 
         public double MeanKilobytes => frames.Average(frame => frame.Bytes) / 1024;
+
+        public double CpuMedian() => frames.Select(frame => frame.CpuMilliseconds).Median;
     }
 }

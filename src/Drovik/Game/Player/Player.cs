@@ -175,6 +175,8 @@ public sealed class Player : IInventory, IPersistentObject
 
     public Dictionary<IInventoryItem, float> GetAll() => Inventory.GetAll();
 
+    public Dictionary<IInventoryItem, float>.Enumerator GetEnumerator() => Inventory.GetEnumerator();
+
     public void Clear() => Inventory.Clear();
 
     public void TransferAllTo(IInventory target) => Inventory.TransferAllTo(target);

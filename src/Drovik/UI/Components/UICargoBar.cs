@@ -15,10 +15,14 @@ public sealed class UICargoBar : Component
     public SceneObject CargoResourcesList = null!;
     public UICargoResource CargoResourcePrefab = null!;
 
+    // Kept from one update to the next, as the cargo changes with every catch.
+    private readonly List<UICargoResource> rows = [];
+    private readonly Dictionary<IInventoryItem, float> totals = [];
+
     public void UpdateCargoBar(
         float currentCargo,
         float totalCargo,
-        IEnumerable<CargoContainer> cargoContainers,
+        IReadOnlyList<CargoContainer> cargoContainers,
         float resourceMultiplier
     )
     {
@@ -26,15 +30,23 @@ public sealed class UICargoBar : Component
         CargoText.Text = CargoTextLocalization.Format(new { current = currentCargo, total });
         MaskImage.ShowProgress(currentCargo, total);
 
-        foreach (var oldRow in CargoResourcesList.Transform.Children)
+        cargoContainers.SumPerItem(totals, resourceMultiplier);
+        var shown = 0;
+        foreach (var (item, amount) in totals)
         {
-            oldRow.SceneObject.Destroy();
+            if (shown == rows.Count)
+            {
+                rows.Add(Template.Instantiate(CargoResourcePrefab, CargoResourcesList.Transform));
+            }
+
+            ResourceShown.Show(rows[shown].Resource, rows[shown].Amount, item, amount);
+            shown++;
         }
 
-        foreach (var (item, amount) in cargoContainers.SumPerItem(resourceMultiplier))
+        for (var i = rows.Count - 1; i >= shown; i--)
         {
-            var row = Template.Instantiate(CargoResourcePrefab, CargoResourcesList.Transform);
-            ResourceShown.Show(row.Resource, row.Amount, item, amount);
+            rows[i].SceneObject.Destroy();
+            rows.RemoveAt(i);
         }
     }
 }

@@ -1,6 +1,7 @@
 namespace Drovik.UI.Components;
 
 using Drovik.Entities.Npc;
+using Kestrix;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.Attributes;
 
@@ -16,6 +17,7 @@ public sealed class UINpcHealth(
 {
     private static readonly string[] PercentTexts = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
 
+    private readonly List<UINpcInventoryEntry> loot = [];
     private NpcHealth? npcHealth;
 
     public void Initialize(NpcHealth npcHealth)
@@ -23,7 +25,8 @@ public sealed class UINpcHealth(
         this.npcHealth = npcHealth;
         foreach (var (resource, amount) in npcHealth.NpcConfig.Resources)
         {
-            Template.Instantiate(lootDisplayPrefab, lootContainer).Initialize(resource, amount);
+            loot.Add(Pool.Instantiate(lootDisplayPrefab, lootContainer));
+            loot[^1].Initialize(resource, amount);
         }
 
         npcHealth.OnDeath += OnDeath;
@@ -32,6 +35,9 @@ public sealed class UINpcHealth(
     }
 
     public void OnDeath(Npc npc, Entity killer) => Remove();
+
+    /// <summary>Whether it is on screen for this NPC, and not yet put back or serving another.</summary>
+    public bool Shows(NpcHealth health) => npcHealth == health && SceneObject.IsActiveInScene;
 
     protected override void Update()
     {
@@ -56,7 +62,14 @@ public sealed class UINpcHealth(
     // Switched off at once, so that a grab later in this frame does not count on a bar that is about to go.
     private void Remove()
     {
-        SceneObject.IsActive = false;
-        SceneObject.Destroy();
+        npcHealth?.OnDeath -= OnDeath;
+        npcHealth = null;
+        foreach (var entry in loot)
+        {
+            Pool.Destroy(entry);
+        }
+
+        loot.Clear();
+        Pool.Destroy(SceneObject);
     }
 }

@@ -33,10 +33,7 @@ public sealed partial class GameUIScreen : ScreenBase, IGameUIScreen
         ResourcesInHud.Initialize(playerResourceResolver, OnAddResourceClicked);
 
         var cargo = showParams.PlayerCharacterCargo;
-        UpdateCargoBar(
-            (cargo.CurrentWeight, cargo.MaxWeight, cargo.Containers),
-            gameUIController.GetResourceMultiplier()
-        );
+        UpdateCargoBar((cargo.CurrentWeight, cargo.MaxWeight, cargo.Held), gameUIController.GetResourceMultiplier());
         UpdateXpBar(showParams.CurrentXp, showParams.NextLevelXp);
         UpdateLevelIndicator(showParams.Level);
         UpdateInventory(showParams.PlayerInventory);
@@ -64,7 +61,7 @@ public sealed partial class GameUIScreen : ScreenBase, IGameUIScreen
     public void UpdateLevelIndicator(int level) => LevelIndicator.Show(level);
 
     public void UpdateCargoBar(
-        (float Weight, float MaxWeight, List<CargoContainer> Containers) cargo,
+        (float Weight, float MaxWeight, IReadOnlyList<CargoContainer> Containers) cargo,
         float resourceMultiplier
     ) => UICargoBar.UpdateCargoBar(cargo.Weight, cargo.MaxWeight, cargo.Containers, resourceMultiplier);
 

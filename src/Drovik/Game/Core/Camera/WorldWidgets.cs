@@ -1,5 +1,6 @@
 namespace Drovik.Core.Camera;
 
+using Kestrix;
 using Kestrix.UI;
 
 public static class WorldWidgets
@@ -9,9 +10,17 @@ public static class WorldWidgets
         this ICameraService camera,
         UIFollowTransform prefab,
         Transform? target
-    )
+    ) => Aim(camera, Template.Instantiate(prefab, camera.World3dCanvas.Transform), target);
+
+    /// <summary>As <see cref="PlaceWorldWidget"/>, with a widget from the template's pool, to be put back there.</summary>
+    public static UIFollowTransform TakeWorldWidget(
+        this ICameraService camera,
+        UIFollowTransform prefab,
+        Transform? target
+    ) => Aim(camera, Pool.Instantiate(prefab, camera.World3dCanvas.Transform), target);
+
+    private static UIFollowTransform Aim(ICameraService camera, UIFollowTransform widget, Transform? target)
     {
-        var widget = Template.Instantiate(prefab, camera.World3dCanvas.Transform);
         (widget.Camera, widget.Canvas, widget.Target) = (camera.MainCamera, camera.World3dCanvas, target);
 
         // It is drawn once before its first update.

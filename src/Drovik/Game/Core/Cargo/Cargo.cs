@@ -15,6 +15,8 @@ public class Cargo : ICargo
 
     public List<CargoContainer> Containers => [.. containers];
 
+    public IReadOnlyList<CargoContainer> Held => containers;
+
     public static float GetListWeight(List<CargoContainer> containers)
     {
         var total = 0f;

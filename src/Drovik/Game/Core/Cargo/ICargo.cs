@@ -18,6 +18,9 @@ public interface ICargo
     /// <summary>A copy of the list.</summary>
     List<CargoContainer> Containers { get; }
 
+    /// <summary>The containers themselves, lightest first, which change with the cargo.</summary>
+    IReadOnlyList<CargoContainer> Held { get; }
+
     bool Add(float weight, IInventory? inventory);
 
     /// <summary>Takes all the containers, emptying the list, or none of them.</summary>

@@ -21,10 +21,18 @@ public abstract class ActorProximityDetector<TActor> : Component, ITriggerListen
     /// <summary>A new list of the actors that have been reported inside.</summary>
     public List<TActor> OverlappingActors
     {
+        get { return [.. Inside]; }
+    }
+
+    /// <summary>
+    /// The actors that have been reported inside, without a copy: to be read at once, and not while reports go on.
+    /// </summary>
+    public IReadOnlyList<TActor> Inside
+    {
         get
         {
             overlappingActors.RemoveAll(static actor => !actor.Exists());
-            return [.. overlappingActors];
+            return overlappingActors;
         }
     }
 

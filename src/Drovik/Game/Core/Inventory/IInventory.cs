@@ -24,6 +24,9 @@ public interface IInventory
     /// <summary>A copy of the entries.</summary>
     Dictionary<IInventoryItem, float> GetAll();
 
+    /// <summary>Walks the entries without copying them. The inventory must not change meanwhile.</summary>
+    Dictionary<IInventoryItem, float>.Enumerator GetEnumerator();
+
     void Clear();
 
     void TransferAllTo(IInventory target);

@@ -36,6 +36,8 @@ public sealed class Inventory : IInventory
 
     public Dictionary<IInventoryItem, float> GetAll() => new(amounts);
 
+    public Dictionary<IInventoryItem, float>.Enumerator GetEnumerator() => amounts.GetEnumerator();
+
     public void Clear() => EmptyInto(null);
 
     public void TransferAllTo(IInventory target) => EmptyInto(target);

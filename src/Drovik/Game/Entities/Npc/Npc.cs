@@ -3,6 +3,7 @@ namespace Drovik.Entities.Npc;
 using Drovik.Core;
 using Drovik.Core.Utils;
 using Drovik.Quest;
+using Drovik.UI.Components;
 using Kestrix;
 using Kestrix.Engine.Animation;
 using Kestrix.Systems.Attributes;
@@ -12,7 +13,7 @@ public sealed class Npc : Entity, IDisposable, IQuestTarget
 {
     private readonly Vector3 spawnedAtPosition;
     private readonly Attribute weightAttribute;
-    private SceneObject? healthUi;
+    private UINpcHealth? healthUi;
 
     /// <param name="spawnedAtPosition">The centre that it wanders around.</param>
     public Npc(NpcConfig npcConfig, Vector3 spawnedAtPosition)
@@ -78,7 +79,7 @@ public sealed class Npc : Entity, IDisposable, IQuestTarget
 
     private void OnAttach()
     {
-        if (healthUi is not { IsActiveInScene: true })
+        if (healthUi?.Shows(NpcHealth) != true)
         {
             healthUi = ServiceLocator.GetService<INpcService>()?.AddUi(this);
         }

@@ -15,12 +15,17 @@ public sealed class NpcAi : IDisposable
 
     private readonly Npc npc;
     private readonly Vector3 spawnedAtPosition;
+
+    // Made once: the NPC subscribes it each time that it comes into view.
+    private readonly Action update;
     private Routine? escape;
+    private double patrolsUntil = double.NegativeInfinity;
 
     public NpcAi(Npc npc, Vector3 spawnedAtPosition)
     {
         this.npc = npc;
         this.spawnedAtPosition = spawnedAtPosition;
+        update = Update;
         npc.NpcHealth.OnStopBeingEaten += OnStopBeingEaten;
         npc.NpcHealth.OnAttach += OnAttach;
 
@@ -33,7 +38,7 @@ public sealed class NpcAi : IDisposable
     public bool IsActive { get; private set; }
 
     /// <summary>It has a wander target, and waits before it picks the next.</summary>
-    public bool IsPatrolling { get; private set; }
+    public bool IsPatrolling => Time.Elapsed < patrolsUntil;
 
     public bool IsBeingEaten { get; private set; }
 
@@ -50,7 +55,7 @@ public sealed class NpcAi : IDisposable
 
         IsActive = active;
         npc.NpcAnimation?.SetActive(active);
-        LifecycleFacade.Instance.SetUpdating(Update, active);
+        LifecycleFacade.Instance.SetUpdating(update, active);
     }
 
     public void Dispose()
@@ -64,9 +69,11 @@ public sealed class NpcAi : IDisposable
 
     private void Update()
     {
+        // A clock rather than a routine: a crowd picks its wander targets without garbage.
         if (IsActive && !IsPatrolling && !IsBeingEaten && CanMove)
         {
-            LifecycleFacade.Instance.StartRoutine(WaitAndMove());
+            patrolsUntil = Time.Elapsed + npc.NpcConfig.waitTime;
+            MoveToRandomPositionInRange();
         }
     }
 
@@ -85,14 +92,6 @@ public sealed class NpcAi : IDisposable
         IsBeingEaten = false;
         escape?.Stop();
         npc.Actor?.SetSpeed(run: false);
-    }
-
-    private IEnumerator<Wait> WaitAndMove()
-    {
-        IsPatrolling = true;
-        MoveToRandomPositionInRange();
-        yield return Wait.Seconds(npc.NpcConfig.waitTime);
-        IsPatrolling = false;
     }
 
     private IEnumerator<Wait> TryEscape()

@@ -20,16 +20,20 @@ public sealed class NpcAnimation : IDisposable
     private readonly Npc npc;
     private readonly Animator? animator;
 
+    // Made once: the NPC subscribes it each time that it comes into view.
+    private readonly Action update;
+
     public NpcAnimation(Npc npc, Animator? animator)
     {
         this.npc = npc;
         this.animator = animator;
+        update = Update;
         npc.OnPreDie += NpcPreDie;
     }
 
     public event Action? OnFinishDeathAnimation;
 
-    public void SetActive(bool active) => LifecycleFacade.Instance.SetUpdating(Update, active && npc.IsAlive);
+    public void SetActive(bool active) => LifecycleFacade.Instance.SetUpdating(update, active && npc.IsAlive);
 
     public void Dispose()
     {

@@ -6,14 +6,16 @@ using Kestrix.UI;
 
 public sealed class NpcService(ICameraService cameraService) : INpcService
 {
-    public SceneObject AddUi(Npc npc)
+    // Taken from a pool: in a crowd the creature grabs several people a second.
+    public UINpcHealth AddUi(Npc npc)
     {
-        var bar = cameraService.PlaceWorldWidget(
+        var bar = cameraService.TakeWorldWidget(
             npc.NpcConfig.UiPrefab.Require<UIFollowTransform>(),
             npc.Actor?.Transform
         );
-        bar.SceneObject.Require<UINpcHealth>().Initialize(npc.NpcHealth);
-        return bar.SceneObject;
+        var health = bar.SceneObject.Require<UINpcHealth>();
+        health.Initialize(npc.NpcHealth);
+        return health;
     }
 
     public void Dispose() { }

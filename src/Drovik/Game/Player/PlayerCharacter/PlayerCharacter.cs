@@ -24,6 +24,10 @@ public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
     private readonly Attribute catchingSpeed;
     private readonly Tentacles tentacles;
     private readonly PlayerAreaManager playerAreaManager = new();
+
+    // Made once: each catch subscribes them, and a method group would be a new delegate every time.
+    private readonly Action<Npc, Entity> onNpcDie;
+    private readonly Action<Npc> onNpcDestroy;
     private NpcActorProximityDetector npcActorProximityDetector = null!;
     private PlayerCharacterMovement? playerCharacterMovement;
     private Vector3 spawnPoint;
@@ -45,6 +49,7 @@ public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
         tentacles = new Tentacles(AttributeOf(AttributeNames.TentaclesCount));
         catchingSpeed = AttributeOf(AttributeNames.CatchingSpeed);
         Cargo = new CargoByAttribute(AttributeOf(AttributeNames.CargoCapacity));
+        (onNpcDie, onNpcDestroy) = (OnNpcDie, OnNpcDestroy);
     }
 
     /// <summary>An NPC within reach does not fit the cargo.</summary>
@@ -110,11 +115,11 @@ public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
             return false;
         }
 
-        npc.OnPreDie += OnNpcDie;
+        npc.OnPreDie += onNpcDie;
 
         // This one outlasts the release, since a dead NPC is released before its actor vanishes.
-        npc.OnPostDie -= OnNpcDestroy;
-        npc.OnPostDie += OnNpcDestroy;
+        npc.OnPostDie -= onNpcDestroy;
+        npc.OnPostDie += onNpcDestroy;
 
         npc.NpcHealth.StartBeingEatenBy(this);
         OnNpcActorAttached?.Invoke(actor);
@@ -128,7 +133,7 @@ public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
         if (grip is not null)
         {
             tentacles.Release(grip);
-            npc.OnPreDie -= OnNpcDie;
+            npc.OnPreDie -= onNpcDie;
             npc.NpcHealth.StopBeingEatenBy(this);
             OnNpcActorDetached?.Invoke(grip.Actor);
         }
@@ -227,10 +232,15 @@ public sealed class PlayerCharacter : Entity, IDisposable, IPersistentObject
 
     private void QueueNpcsInRange(float releasedWeight)
     {
-        var inRange = npcActorProximityDetector.OverlappingActors;
+        var inRange = npcActorProximityDetector.Inside;
         var neededWeight = MathF.Max(tentacles.ReservedAttachedCargoWeight, releasedWeight);
-        foreach (var npc in inRange.Select(actor => actor.Npc).OfType<Npc>())
+        for (var i = 0; i < inRange.Count; i++)
         {
+            if (inRange[i].Npc is not { } npc)
+            {
+                continue;
+            }
+
             if (CanAttachToActor(npc.Actor))
             {
                 attachQueue.Enqueue(npc);

@@ -3,6 +3,7 @@ namespace Drovik.Player;
 using Drovik.Core.Utils;
 using Drovik.Entities.Actor;
 using Drovik.Entities.Npc;
+using Kestrix;
 using Kestrix.Engine.Navigation;
 using Kestrix.Orlune;
 
@@ -78,8 +79,13 @@ public sealed class PlayerCharacterActor : WorldActor
     {
         if (PlayerCharacter.CharacterConfig.TentaclePrefab is { } prefab)
         {
+            // Pooled, as the creature grabs several people a second in a crowd; placed afresh on the creature.
             OnDetach(npcActor);
-            var tentacle = attachedTentacles[npcActor] = Template.Instantiate(prefab, Transform);
+            var tentacle = attachedTentacles[npcActor] = Pool.Instantiate(prefab, Transform);
+            (tentacle.Transform.LocalPosition, tentacle.Transform.LocalRotation) = (
+                prefab.Transform.LocalPosition,
+                prefab.Transform.LocalRotation
+            );
             tentacle.Require<TentacleAnimator>().Initialize(npcActor);
         }
     }
@@ -88,7 +94,8 @@ public sealed class PlayerCharacterActor : WorldActor
     {
         if (attachedTentacles.Remove(npcActor, out var tentacle))
         {
-            tentacle.Destroy();
+            tentacle.Require<TentacleAnimator>().Release();
+            Pool.Destroy(tentacle);
         }
     }
 }

@@ -38,7 +38,10 @@ public sealed class TentacleAnimator(BendingChain tailAnimator, Transform tentac
         }
     }
 
-    protected override void WhenDestroyed()
+    protected override void WhenDestroyed() => Release();
+
+    /// <summary>Lets go of the NPC, before the tentacle goes back to its pool or is destroyed.</summary>
+    public void Release()
     {
         if (npcActor.Exists() && npcActor.SceneObject.Get<SeenThrough>() is { } seenThrough)
         {
@@ -49,5 +52,7 @@ public sealed class TentacleAnimator(BendingChain tailAnimator, Transform tentac
         {
             Pool.Destroy(tentacleGrip);
         }
+
+        (npcActor, tentacleGrip) = (null, null);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class GameUIController
 
     private void ShowCargo(float amount) =>
         gameUIScreen?.UpdateCargoBar(
-            (amount, cargoCapacityAttribute.Value, Creature.Cargo.Containers),
+            (amount, cargoCapacityAttribute.Value, Creature.Cargo.Held),
             GetResourceMultiplier()
         );
 
