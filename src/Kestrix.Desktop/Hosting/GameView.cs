@@ -39,7 +39,7 @@ public sealed class GameView(GameWindow window) : IDisposable
         var isHidden = Canvases.HideWorld;
         if (!isHidden)
         {
-            World.Draw(width, height);
+            World.Draw(width, height, painter.FindCovered(width, height));
         }
 
         if (!isWorldPrepared || ++framesSinceLook >= FramesBetweenLooks)

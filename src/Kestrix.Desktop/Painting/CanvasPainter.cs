@@ -3,6 +3,7 @@ namespace Kestrix.Desktop.Painting;
 using Kestrix.Engine.Content;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Rectangle = System.Drawing.Rectangle;
 
 /// <summary>Paints the engine's canvases over whatever is in the window, on its OpenGL context.</summary>
 internal sealed class CanvasPainter : IDisposable
@@ -14,6 +15,7 @@ internal sealed class CanvasPainter : IDisposable
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private readonly SkiaSurface surface = new();
+    private readonly CanvasCover cover = new();
     private (GRBackendRenderTarget Target, SKSurface Surface)? window;
 
     public CanvasPainter(GL gl)
@@ -29,6 +31,12 @@ internal sealed class CanvasPainter : IDisposable
         );
         context = GRContext.CreateGl(functions);
     }
+
+    /// <summary>
+    /// Where the next <see cref="Paint"/> will cover the window with opaque colour, in pixels from the bottom left:
+    /// call both in one frame, with nothing changed between them.
+    /// </summary>
+    public IReadOnlyList<Rectangle> FindCovered(int width, int height) => cover.Find(width, height);
 
     /// <summary>Changes the OpenGL state as it likes, so whoever draws next must set their own.</summary>
     public void Paint(int width, int height)

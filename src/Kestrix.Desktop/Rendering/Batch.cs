@@ -41,11 +41,21 @@ internal sealed class Batch : IDisposable
     }
 
     /// <summary>Draws the instances together, and forgets them.</summary>
-    public void Flush(DrawQueue queue, in Viewpoint view)
+    public void Flush(DrawQueue queue, in Viewpoint view, CoverCulling covered)
     {
+        if (!covered.IsEmpty)
+        {
+            LeaveOutHidden(view, covered);
+        }
+
+        if (instances.Count == 0)
+        {
+            return;
+        }
+
         if (Surface != Surface.Translucent && instances is [var only])
         {
-            KeepWhatIsSeen(only.Pose, view);
+            KeepWhatIsSeen(only.Pose, view, covered);
         }
         else if (!isWhole)
         {
@@ -59,16 +69,35 @@ internal sealed class Batch : IDisposable
 
     public void Dispose() => geometry.Dispose();
 
+    // The order of those left stays as it was, which is the order in which they cover each other.
+    private void LeaveOutHidden(in Viewpoint view, CoverCulling covered)
+    {
+        covered.Aim(view.ViewProjection);
+        var kept = 0;
+        for (var i = 0; i < instances.Count; i++)
+        {
+            if (!covered.Hides(mesh.Bounds.Transformed(instances[i].Pose)))
+            {
+                instances[kept++] = instances[i];
+            }
+        }
+
+        instances.RemoveRange(kept, instances.Count - kept);
+    }
+
     // A software rasteriser shades a triangle's vertices before it finds that it faces away; this costs far less.
-    private void KeepWhatIsSeen(in Matrix4x4 pose, in Viewpoint view)
+    private void KeepWhatIsSeen(in Matrix4x4 pose, in Viewpoint view, CoverCulling covered)
     {
         Matrix4x4.Invert(pose, out var toMesh);
         var eye = Vector3.Transform(view.Eye, toMesh);
-        var frustum = new Frustum(pose * view.ViewProjection);
+        var toClip = pose * view.ViewProjection;
+        var frustum = new Frustum(toClip);
+        covered.Aim(toClip);
         var count = 0;
         foreach (var chunk in Chunks)
         {
-            count += frustum.Touches(chunk.Bounds) ? chunk.CopyFacing(eye, trimmed.AsSpan(count)) : 0;
+            var isSeen = frustum.Touches(chunk.Bounds) && (covered.IsEmpty || !covered.Hides(chunk.Bounds));
+            count += isSeen ? chunk.CopyFacing(eye, trimmed.AsSpan(count)) : 0;
         }
 
         geometry.SetTriangles(trimmed.AsSpan(0, count), BufferUsageARB.DynamicDraw);

@@ -1,6 +1,7 @@
 namespace Kestrix.Desktop.Rendering;
 
 using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
 
 /// <summary>
 /// Smooths a finished picture by blurring along its edges: far cheaper than multisampling in software.
@@ -50,7 +51,11 @@ internal sealed class FilteredTarget(GL gl) : IWorldTarget
     private readonly RenderTexture picture = new(gl, isDepth: false);
     private readonly uint depth = gl.GenRenderbuffer();
     private readonly uint noAttributes = gl.GenVertexArray();
+    private readonly List<Rectangle> shown = [];
     private Vector2 size;
+
+    /// <summary>A pixel's own block of two by two, and one pixel beyond it.</summary>
+    public int Reach => 2;
 
     public void Begin(uint width, uint height)
     {
@@ -69,14 +74,30 @@ internal sealed class FilteredTarget(GL gl) : IWorldTarget
         }
     }
 
-    public void Finish()
+    public void Finish(IReadOnlyList<Rectangle> covered)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         picture.BindForSampling();
         program.Use();
         program.Set("lastTexel", size - Vector2.One);
         gl.BindVertexArray(noAttributes);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        if (covered.Count == 0)
+        {
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+        else
+        {
+            // Filtering is most of the cost of a pixel that shows little else, so none is spent where it will not show.
+            Uncovered.Cut(new Rectangle(0, 0, (int)size.X, (int)size.Y), covered, shown);
+            gl.Enable(EnableCap.ScissorTest);
+            foreach (var piece in shown)
+            {
+                gl.Scissor(piece.X, piece.Y, (uint)piece.Width, (uint)piece.Height);
+                gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            }
+
+            gl.Disable(EnableCap.ScissorTest);
+        }
 
         // The rasteriser can then filter while the canvas is being put together.
         gl.Flush();

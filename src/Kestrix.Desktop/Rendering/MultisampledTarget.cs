@@ -1,6 +1,7 @@
 namespace Kestrix.Desktop.Rendering;
 
 using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
 
 /// <summary>Smooths edges with several samples a pixel, which a graphics card does almost for nothing.</summary>
 internal sealed class MultisampledTarget(GL gl) : IWorldTarget
@@ -11,6 +12,8 @@ internal sealed class MultisampledTarget(GL gl) : IWorldTarget
     private readonly uint color = gl.GenRenderbuffer();
     private readonly uint depth = gl.GenRenderbuffer();
     private (uint Width, uint Height) size;
+
+    public int Reach => 0;
 
     public void Begin(uint width, uint height)
     {
@@ -25,7 +28,8 @@ internal sealed class MultisampledTarget(GL gl) : IWorldTarget
         gl.Viewport(0, 0, width, height);
     }
 
-    public void Finish()
+    /// <remarks>A graphics card copies the whole picture faster than it would cut it up.</remarks>
+    public void Finish(IReadOnlyList<Rectangle> covered)
     {
         var (width, height) = ((int)size.Width, (int)size.Height);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);

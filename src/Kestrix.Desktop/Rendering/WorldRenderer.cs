@@ -3,6 +3,7 @@ namespace Kestrix.Desktop.Rendering;
 using Kestrix.Engine.Cameras;
 using Kestrix.Engine.Rendering;
 using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
 
 /// <summary>
 /// Draws the scene through the main camera: sun shadows, then solids, water and translucents, and last whatever is
@@ -21,6 +22,8 @@ public sealed class WorldRenderer : IDisposable
     private readonly GpuGeometry loose;
     private readonly ShaderProgram[] programs;
     private readonly Lighting defaultLighting = new();
+    private readonly CoverCulling culling = new();
+    private readonly List<Rectangle> hidden = [];
 
     public WorldRenderer(GL gl)
     {
@@ -53,15 +56,19 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>
     /// Fills the default framebuffer. Assumes nothing of OpenGL's state, which the canvas painter shares.
     /// </summary>
-    public void Draw(int width, int height)
+    /// <param name="covered">
+    /// Pixels of the window, counted from the bottom left, that will be painted over with opaque colour: the world
+    /// need not show there, and what it leaves in them is undefined.
+    /// </param>
+    public void Draw(int width, int height, IReadOnlyList<Rectangle> covered)
     {
         var lighting = Lighting.Current ?? defaultLighting;
         queue.BeginFrame();
         ResetState();
         if (Camera.Main is not { } camera)
         {
-            BeginPicture(width, height, lighting.Sky);
-            target.Finish();
+            BeginPicture(width, height, lighting.Sky, []);
+            target.Finish(covered);
             return;
         }
 
@@ -70,7 +77,7 @@ public sealed class WorldRenderer : IDisposable
         batches.Collect(view.ViewProjection);
         shadows.Draw();
 
-        BeginPicture(width, height, lighting.Sky);
+        BeginPicture(width, height, lighting.Sky, MeasuresSight ? [] : covered);
         shadows.BindForSampling();
         gl.Enable(EnableCap.CullFace);
         DrawAll(Surface.Solid, view, lighting, batches.LooseSolids);
@@ -84,7 +91,7 @@ public sealed class WorldRenderer : IDisposable
 
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
-        target.Finish();
+        target.Finish(covered);
     }
 
     /// <summary>
@@ -111,11 +118,41 @@ public sealed class WorldRenderer : IDisposable
         return new FilteredTarget(gl);
     }
 
-    private void BeginPicture(int width, int height, Color sky)
+    /// <param name="covered">Where the world need not be drawn, unless to measure how much of it is seen.</param>
+    private void BeginPicture(int width, int height, Color sky, IReadOnlyList<Rectangle> covered)
     {
         target.Begin((uint)width, (uint)height);
         gl.ClearColor(sky.R, sky.G, sky.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        // A rim is drawn all the same, which the target reads to finish the pixels that show.
+        var margin = target.Reach + 1;
+        hidden.Clear();
+        foreach (var rect in covered)
+        {
+            if (rect.Width > 2 * margin && rect.Height > 2 * margin)
+            {
+                hidden.Add(Rectangle.Inflate(rect, -margin, -margin));
+            }
+        }
+
+        culling.Begin(hidden, width, height);
+        if (hidden.Count == 0)
+        {
+            return;
+        }
+
+        // Nearer than anything, so that whatever is drawn there all the same is turned away before it is shaded.
+        gl.ClearDepth(0);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var rect in hidden)
+        {
+            gl.Scissor(rect.X, rect.Y, (uint)rect.Width, (uint)rect.Height);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearDepth(1);
     }
 
     private void ResetState()
@@ -149,7 +186,7 @@ public sealed class WorldRenderer : IDisposable
         {
             if (batches.InView[i].Surface == surface)
             {
-                batches.InView[i].Flush(queue, view);
+                batches.InView[i].Flush(queue, view, culling);
             }
         }
     }
