@@ -11,32 +11,47 @@ internal static class CrowdBenchmark
 {
     private const double SecondsPerDistrict = 20;
     private const int Few = 1000;
+    private const int Some = 2000;
     private const int Many = 4000;
+    private const int Rounds = 3;
 
     public static Figure[] Measure(ProgressLine progress)
     {
-        // The large crowd first leaves the code warm for the smaller ones: any bias is against the budget.
-        var (many, some, few) = (Hunt(Many, progress), Hunt(2000, progress), Hunt(Few, progress));
+        // A first run compiles and warms the code, so that no size pays for it; its figures are thrown away.
+        Hunt(Few, progress, round: 0);
+
+        // Each size is hunted in turn, round after round, and keeps its quickest round: what else the machine does
+        // only ever adds to a run, and taking turns spreads a passing load over every size alike.
+        var rounds = Enumerable
+            .Range(1, Rounds)
+            .SelectMany(round => new[] { Many, Some, Few }.Select(people => (people, Hunt(people, progress, round))))
+            .ToList();
+        var ((many, _), (some, _), (few, fewKilobytes)) = (Best(Many), Best(Some), Best(Few));
         progress.Print(
-            $"Each NPC more costs {(many.Milliseconds - few.Milliseconds) / (Many - Few) * 1000:0.000} µs"
-                + $" between {Few} and {Many}; at 2,000 each costs {some.Milliseconds / 2000 * 1000:0.000} µs"
+            $"At its quickest of {Rounds} rounds, each NPC more costs {(many - few) / (Many - Few) * 1000:0.000} µs"
+                + $" between {Few} and {Many}; at {Some:N0} each costs {some / Some * 1000:0.000} µs"
         );
         return
         [
-            Figure.AtMost(
-                $"cost per NPC at {Many:N0} against {Few:N0}",
-                many.Milliseconds / Many / (few.Milliseconds / Few),
-                1.2,
-                "times"
-            ),
-            Figure.AtMost($"allocation per frame at {Few:N0} NPCs", few.Kilobytes, 4, "KB"),
+            Figure.AtMost($"cost per NPC at {Many:N0} against {Few:N0}", many / Many / (few / Few), 1.2, "times"),
+            Figure.AtMost($"allocation per frame at {Few:N0} NPCs", fewKilobytes, 4, "KB"),
         ];
+
+        // The allocation is the game's own doing, not the machine's, so the most of any round is kept.
+        (double Milliseconds, double Kilobytes) Best(int people)
+        {
+            var runs = rounds.Where(run => run.people == people).Select(run => run.Item2).ToList();
+            return (runs.Min(run => run.Milliseconds), runs.Max(run => run.Kilobytes));
+        }
     }
 
-    /// <returns>The mean frame of the district where it is longest, and the most allocated in a district.</returns>
-    private static (double Milliseconds, double Kilobytes) Hunt(int people, ProgressLine progress)
+    /// <returns>
+    /// The mean frame of the district where it is longest, less the main thread's waits for a core, and the most
+    /// allocated in a district.
+    /// </returns>
+    private static (double Milliseconds, double Kilobytes) Hunt(int people, ProgressLine progress, int round)
     {
-        progress.Show($"hunting among {people} NPCs");
+        progress.Show(round == 0 ? $"warming up among {people} NPCs" : $"round {round}: hunting among {people} NPCs");
         using var game = MeasuredGame.Start();
         var spawners = Scene
             .FindAll<Spawner>()
@@ -58,13 +73,17 @@ internal static class CrowdBenchmark
         var districts = game.Measure(() => game.Nests.ForEach(nest => game.HuntAround(nest, SecondsPerDistrict)))
             .GroupBy(frame => frame.District)
             .ToList();
-        var busiest = districts.Max(frames => frames.Times.Average());
+        var busiest = districts.Max(frames => frames.Average(frame => frame.OwnMilliseconds));
         var kilobytes = districts.Max(frames => frames.MeanKilobytes);
 
-        progress.Print(
-            $"With {game.Npcs.Count()} NPCs: {busiest:0.000} ms a frame in the busiest district,"
-                + $" {busiest / people * 1000:0.000} µs an NPC, and up to {kilobytes:0.00} KB a frame"
-        );
+        if (round > 0)
+        {
+            progress.Print(
+                $"Round {round}, with {game.Npcs.Count()} NPCs: {busiest:0.000} ms a frame in the busiest district,"
+                    + $" {busiest / people * 1000:0.000} µs an NPC, and up to {kilobytes:0.00} KB a frame"
+            );
+        }
+
         return (busiest, kilobytes);
     }
 }
