@@ -73,7 +73,8 @@ internal static class CrowdBenchmark
         var districts = game.Measure(() => game.Nests.ForEach(nest => game.HuntAround(nest, SecondsPerDistrict)))
             .GroupBy(frame => frame.District)
             .ToList();
-        var busiest = districts.Max(frames => frames.Average(frame => frame.OwnMilliseconds));
+        // Without a window all of a frame's work is the main thread's, so only its own waits are left out.
+        var busiest = districts.Max(frames => frames.Average(frame => frame.Milliseconds - frame.WaitingMilliseconds));
         var kilobytes = districts.Max(frames => frames.MeanKilobytes);
 
         if (round > 0)

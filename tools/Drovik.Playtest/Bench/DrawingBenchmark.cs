@@ -29,6 +29,9 @@ internal static class DrawingBenchmark
     private const double MostAgainstMedian = 2;
     private const double MostAgainstReference = 1.25;
 
+    /// <summary>Of plain hunting's median frame, the most that its threads may wait for a core on a quiet machine.</summary>
+    private const double MostWaitedOfQuietMachine = 0.05;
+
     /// <summary>The window sizes to draw at, in turn.</summary>
     public static Vector2[] Shapes { get; set; } = [new(1280, 720), new(1920, 1080), new(720, 1280)];
 
@@ -98,44 +101,68 @@ internal static class DrawingBenchmark
         ];
 
         // On a busy machine a frame's wall time also holds the waits for a core, which its CPU time leaves out. The
-        // limit is set on the time less the main thread's waits, and on the CPU time.
+        // limit is set on the time less the threads' waits, on the CPU time of all threads, and on the main thread's,
+        // where work that cannot be shared out shows. Where the waits are too large a part of plain hunting's frames
+        // to be taken out reliably, the wall time is shown but the verdict rests on the CPU times.
         Figure[] Worst(string phase, List<FrameCost> frames)
         {
             var own = plain.Select(frame => frame.OwnMilliseconds).Median;
+            var main = plain.Select(frame => frame.MainCpuMilliseconds).Median;
+            var isBusy = own < median * (1 - MostWaitedOfQuietMachine);
             progress.Print(
-                $"  {phase}, longest frame of each event (wall, less waits for a core, CPU) against the median of"
-                    + $" hunting ({median:0.0} ms, {own:0.0} ms, {cpu:0.0} CPU-ms):"
+                $"  {phase}, longest frame of each event (wall, less waits for a core, CPU, the main thread's CPU)"
+                    + $" against the median of hunting ({median:0.0} ms, {own:0.0} ms, {cpu:0.0} CPU-ms,"
+                    + $" {main:0.0} CPU-ms):"
             );
             var events = frames.Where(frame => frame.Event != "").GroupBy(frame => frame.Event).ToList();
             foreach (var each in events)
             {
-                var (longest, longestOwn, busiest) = (
+                var (longest, longestOwn, busiest, busiestMain) = (
                     each.Max(frame => frame.Milliseconds),
                     each.Max(frame => frame.OwnMilliseconds),
-                    each.Max(frame => frame.CpuMilliseconds)
+                    each.Max(frame => frame.CpuMilliseconds),
+                    each.Max(frame => frame.MainCpuMilliseconds)
                 );
                 progress.Print(
                     $"    {each.Key, -34} {longest, 6:0.0} ms ({longest / median:0.00} times),"
-                        + $" {longestOwn, 6:0.0} ms ({longestOwn / own:0.00} times),"
-                        + $" {busiest, 6:0.0} CPU-ms ({busiest / cpu:0.00} times)"
+                        + $" {longestOwn, 6:0.0} ms ({longestOwn / own:0.00}),"
+                        + $" {busiest, 6:0.0} CPU-ms ({busiest / cpu:0.00}),"
+                        + $" {busiestMain, 5:0.0} CPU-ms ({busiestMain / main:0.00})"
+                );
+            }
+
+            if (isBusy)
+            {
+                progress.Print(
+                    $"  The machine is busy: hunting's frames waited {1 - own / median:0%} of their time for a core,"
+                        + " so the longest frame's wall time is the machine's as much as the game's and is not judged."
                 );
             }
 
             var slowest = events.MaxBy(each => each.Max(frame => frame.OwnMilliseconds))!;
             var costliest = events.MaxBy(each => each.Max(frame => frame.CpuMilliseconds))!;
+            var busiestOnMain = events.MaxBy(each => each.Max(frame => frame.MainCpuMilliseconds))!;
+            var longestFrame = Ratio(
+                $"{phase} longest frame: {slowest.Key}",
+                slowest.Max(frame => frame.OwnMilliseconds),
+                own,
+                "ms less waits",
+                MostAgainstMedian
+            );
             return
             [
-                Ratio(
-                    $"{phase} longest frame: {slowest.Key}",
-                    slowest.Max(frame => frame.OwnMilliseconds),
-                    own,
-                    "ms less waits",
-                    MostAgainstMedian
-                ),
+                isBusy ? longestFrame with { Limit = "not judged: busy", Holds = true } : longestFrame,
                 Ratio(
                     $"{phase} costliest frame: {costliest.Key}",
                     costliest.Max(frame => frame.CpuMilliseconds),
                     cpu,
+                    "CPU-ms",
+                    MostAgainstMedian
+                ),
+                Ratio(
+                    $"{phase} main thread's costliest frame: {busiestOnMain.Key}",
+                    busiestOnMain.Max(frame => frame.MainCpuMilliseconds),
+                    main,
                     "CPU-ms",
                     MostAgainstMedian
                 ),

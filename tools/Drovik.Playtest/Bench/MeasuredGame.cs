@@ -121,7 +121,7 @@ internal sealed class MeasuredGame : HeadlessGame
     private FrameCost Watch(Action frame, string name)
     {
         // Read outside the rest, since reading it makes garbage of its own.
-        var waitedBefore = CoreWait.OfThisThread();
+        var before = CoreWait.Read();
         var (bytesBefore, cpuBefore) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
         var startedAt = Stopwatch.GetTimestamp();
         frame();
@@ -129,7 +129,7 @@ internal sealed class MeasuredGame : HeadlessGame
         monitor?.Window.Gl.Finish();
         var (time, cpu) = (Stopwatch.GetElapsedTime(startedAt), Environment.CpuUsage.TotalTime - cpuBefore);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        var waited = CoreWait.OfThisThread() - waitedBefore;
+        var after = CoreWait.Read();
 
         var (calls, triangles) = monitor?.View.World is { } world ? (world.DrawCalls, world.Triangles) : (0, 0);
         var district = IsBooted ? NestNear(this.Creature.Actor.Position)?.Id ?? "" : "";
@@ -137,8 +137,10 @@ internal sealed class MeasuredGame : HeadlessGame
             district,
             name,
             time.TotalMilliseconds,
-            waited.TotalMilliseconds,
+            (after.Caller.Waited - before.Caller.Waited).TotalMilliseconds,
+            after.OthersSince(before).TotalMilliseconds,
             cpu.TotalMilliseconds,
+            (after.Caller.Ran - before.Caller.Ran).TotalMilliseconds,
             bytes,
             calls,
             triangles
