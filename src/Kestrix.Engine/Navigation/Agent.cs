@@ -27,6 +27,9 @@ public sealed class Agent : Component
     private readonly Journey journey = new();
     private float pace;
 
+    // The journey's own answer, kept here so that the crowd's pass over everyone stays within the agent.
+    private bool isUnderWay;
+
     /// <summary>Holds it where it is; the path is kept.</summary>
     public bool IsStopped { get; set; }
 
@@ -49,7 +52,7 @@ public sealed class Agent : Component
 
     internal Vector2 Point => footing.Spot.Point;
 
-    internal bool IsWalking => journey.IsUnderWay && !IsStopped;
+    internal bool IsWalking => isUnderWay && !IsStopped;
 
     /// <summary>Whether it may be standing too near to another agent.</summary>
     internal bool IsRestless { get; set; }
@@ -63,6 +66,7 @@ public sealed class Agent : Component
         }
 
         journey.Begin(footing, point.XZ());
+        isUnderWay = journey.IsUnderWay;
 
         // Only the part of its speed that goes the new way is kept, so it gathers pace again after turning back.
         pace = Math.Clamp(Vector2.Dot(Velocity.XZ(), journey.HeadingFrom(Point)), 0, pace);
@@ -84,6 +88,7 @@ public sealed class Agent : Component
         {
             footing.Place(Transform, BaseOffset);
             journey.Begin(footing, journey.Destination);
+            isUnderWay = journey.IsUnderWay;
             IsRestless = true;
             Velocity = footing.Ground is null ? Vector3.Zero : Velocity;
         }
@@ -134,6 +139,8 @@ public sealed class Agent : Component
             journey.End();
         }
 
+        isUnderWay = journey.IsUnderWay;
+
         return speed;
     }
 
@@ -155,6 +162,7 @@ public sealed class Agent : Component
     private void Halt()
     {
         journey.Begin(footing, destination: null);
+        isUnderWay = false;
         (pace, Velocity) = (0, Vector3.Zero);
     }
 }
