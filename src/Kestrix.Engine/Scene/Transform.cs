@@ -20,6 +20,7 @@ public sealed class Transform : Component
         {
             Change(ref field, value);
             Watcher?.Moved();
+            Walker?.TransformMoved();
         }
     }
 
@@ -74,6 +75,9 @@ public sealed class Transform : Component
 
     internal ITransformWatcher? Watcher { get; set; }
 
+    /// <summary>Told of every write of the position and every new parent, so that it need not look for itself.</summary>
+    internal Navigation.Agent? Walker { get; set; }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>The local form of a world point; the origin when the object is scaled to nothing.</summary>
@@ -106,6 +110,7 @@ public sealed class Transform : Component
         MarkStale();
         parent?.Watcher?.ChildJoined(this);
         Watcher?.Reparented();
+        Walker?.TransformMoved();
 
         if (keepWorldPose)
         {
