@@ -32,13 +32,14 @@ internal sealed class BroadPhase
                 continue;
             }
 
-            if (body.Reach <= SmallReach)
+            var (layer, point, reach) = body.Placing;
+            if (reach <= SmallReach)
             {
-                GridOf(body.SceneObject.Layer).Add(i, body.Transform.Position.XZ());
+                GridOf(layer).Add(i, point);
             }
             else
             {
-                largeBodies.Add((i, body.SceneObject.Layer));
+                largeBodies.Add((i, layer));
             }
         }
     }
