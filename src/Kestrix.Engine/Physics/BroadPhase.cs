@@ -32,14 +32,13 @@ internal sealed class BroadPhase
                 continue;
             }
 
-            var (layer, point, reach) = body.Placing;
-            if (reach <= SmallReach)
+            if (body.Reach <= SmallReach)
             {
-                GridOf(layer).Add(i, point);
+                GridOf(body.SceneObject.Layer).Add(i, body.Transform.Position.XZ());
             }
             else
             {
-                largeBodies.Add((i, layer));
+                largeBodies.Add((i, body.SceneObject.Layer));
             }
         }
     }

@@ -11,11 +11,6 @@ public abstract class Collider : Component
     /// <summary>The layers of the bodies that a trigger reports.</summary>
     public LayerSet Sees = LayerSet.All;
 
-    // Where the body stood on the ground, in what scale and layer, as last worked out, for the broad phase of a crowd
-    // at rest to read without the body's transform or object. Null while the transform may have moved since.
-    private (int LayerChanges, Layer Layer, Vector2 Point, Vector3 Scale)? placed;
-    private bool isToldOfMoves;
-
     internal static Roster<Collider> All { get; } = new();
 
     /// <summary>Counts the times it has become live, which tells a pooled body's lives apart.</summary>
@@ -34,22 +29,13 @@ public abstract class Collider : Component
     }
 
     /// <summary>No part of the volume is further than this from the transform's position.</summary>
-    internal float Reach => ReachIn(Vector3.Abs(Transform.WorldScale));
-
-    /// <summary>The layer, the position on the ground and the <see cref="Reach"/>, as they are now.</summary>
-    internal (Layer Layer, Vector2 Point, float Reach) Placing
+    internal float Reach
     {
         get
         {
-            if (placed is not { } known || known.LayerChanges != SceneObject.LayerChanges)
-            {
-                // Read from the pose in the world, which leaves it fresh: only then does the next move tell.
-                var point = Transform.LocalToWorld.Translation.XZ();
-                known = (SceneObject.LayerChanges, SceneObject.Layer, point, Vector3.Abs(Transform.WorldScale));
-                placed = isToldOfMoves ? known : null;
-            }
-
-            return (known.Layer, known.Point, ReachIn(known.Scale));
+            var scale = Vector3.Abs(Transform.WorldScale);
+            var (halfSize, radius) = Measure(scale);
+            return (Center * scale).Length() + halfSize.Length() + radius;
         }
     }
 
@@ -71,24 +57,10 @@ public abstract class Collider : Component
 
     public bool Contains(Vector3 worldPoint) => Shape.Contains(worldPoint);
 
-    internal void TransformMoved() => placed = null;
-
     protected override void WhenEnabled()
     {
-        // One collider an object is told; any other works its place out each time.
-        Transform.Body ??= this;
-        isToldOfMoves = Transform.Body == this;
-        placed = null;
         Life++;
         All.Enrol(this);
-    }
-
-    protected override void WhenDestroyed()
-    {
-        if (Transform.Body == this)
-        {
-            Transform.Body = null;
-        }
     }
 
     protected override void WhenDisabled()
@@ -100,10 +72,4 @@ public abstract class Collider : Component
     }
 
     private protected abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);
-
-    private float ReachIn(Vector3 scale)
-    {
-        var (halfSize, radius) = Measure(scale);
-        return (Center * scale).Length() + halfSize.Length() + radius;
-    }
 }

@@ -26,18 +26,7 @@ public sealed class SceneObject : SceneElement
 
     public Transform Transform { get; }
 
-    public Layer Layer
-    {
-        get;
-        set
-        {
-            field = value;
-            LayerChanges++;
-        }
-    }
-
-    /// <summary>Counts the changes of any object's layer, so that a copy of one can tell whether it is still true.</summary>
-    internal static int LayerChanges { get; private set; }
+    public Layer Layer { get; set; }
 
     /// <summary>The object's own switch; see <see cref="IsActiveInScene"/> for its effect.</summary>
     public bool IsActive

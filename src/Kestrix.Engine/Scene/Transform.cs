@@ -81,9 +81,6 @@ public sealed class Transform : Component
     /// <summary>Told whenever the pose in the world may have changed, so that it may keep its bounds till then.</summary>
     internal Rendering.MeshRenderer? Shown { get; set; }
 
-    /// <summary>Told whenever the pose in the world may have changed, so that it may keep its place till then.</summary>
-    internal Physics.Collider? Body { get; set; }
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>The local form of a world point; the origin when the object is scaled to nothing.</summary>
@@ -151,7 +148,6 @@ public sealed class Transform : Component
 
         isStale = true;
         Shown?.TransformMoved();
-        Body?.TransformMoved();
         foreach (var child in children)
         {
             child.MarkStale();

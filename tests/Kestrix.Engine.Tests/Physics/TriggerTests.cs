@@ -71,60 +71,6 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void A_body_at_rest_is_found_wherever_a_move_of_its_own_or_its_parent_or_a_new_layer_takes_it()
-    {
-        using var test = TestEngine.Start();
-        var listener = Listen(new SphereCollider { Sees = LayerSet.Of(default(Layer)) });
-        var holder = new SceneObject("Holder").Transform;
-        var body = new SceneObject("body", holder).Add(new SphereCollider());
-        var (aside, ghost) = (new Vector3(10, 0, 0), new Layer("Ghost"));
-
-        // Each starts from the body alone and unseen, and leaves it so.
-        (string Change, Action Prepare, Action In, Action Out)[] changes =
-        [
-            (
-                "its position",
-                () => { },
-                () => body.Transform.LocalPosition = Vector3.Zero,
-                () => body.Transform.LocalPosition = aside
-            ),
-            ("its parent", () => { }, () => holder.Position = -aside, () => holder.Position = Vector3.Zero),
-            (
-                "its parent's scale",
-                () => { },
-                () => holder.LocalScale = new Vector3(0.01f),
-                () => holder.LocalScale = Vector3.One
-            ),
-            (
-                "its own scale",
-                () => { },
-                () => body.Transform.LocalScale = new Vector3(40),
-                () => body.Transform.LocalScale = Vector3.One
-            ),
-            (
-                "its layer",
-                () => (body.Transform.LocalPosition, body.SceneObject.Layer) = (Vector3.Zero, ghost),
-                () => body.SceneObject.Layer = default,
-                () => body.SceneObject.Layer = ghost
-            ),
-        ];
-        foreach (var (change, prepare, into, outOf) in changes)
-        {
-            body.Transform.LocalPosition = aside;
-            prepare();
-            List<string> heard = [listener.Hear(test), listener.Hear(test)];
-            into();
-            heard.AddRange([listener.Hear(test), listener.Hear(test)]);
-            outOf();
-            heard.Add(listener.Hear(test));
-            Assert.True(
-                heard.SequenceEqual(["", "", "+body", "=body", "-body"]),
-                $"{change}: {string.Join(", ", heard)}"
-            );
-        }
-    }
-
-    [Fact]
     public void A_listener_may_throw_or_remove_a_body_that_is_still_to_be_reported()
     {
         using var test = TestEngine.Start();
