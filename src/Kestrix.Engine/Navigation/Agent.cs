@@ -27,6 +27,13 @@ public sealed class Agent : Component
     private readonly Journey journey = new();
     private float pace;
 
+    // The journey's own answer, kept here so that the crowd's pass over everyone stays within the agent.
+    private bool isUnderWay;
+
+    // Whether the transform may stand elsewhere than where the footing last saw it: always for a child, whose
+    // ancestors move it unseen; for a root, only after someone wrote its position or gave it a parent.
+    private bool mayHaveMoved = true;
+
     /// <summary>Holds it where it is; the path is kept.</summary>
     public bool IsStopped { get; set; }
 
@@ -49,7 +56,7 @@ public sealed class Agent : Component
 
     internal Vector2 Point => footing.Spot.Point;
 
-    internal bool IsWalking => journey.IsUnderWay && !IsStopped;
+    internal bool IsWalking => isUnderWay && !IsStopped;
 
     /// <summary>Whether it may be standing too near to another agent.</summary>
     internal bool IsRestless { get; set; }
@@ -63,6 +70,7 @@ public sealed class Agent : Component
         }
 
         journey.Begin(footing, point.XZ());
+        isUnderWay = journey.IsUnderWay;
 
         // Only the part of its speed that goes the new way is kept, so it gathers pace again after turning back.
         pace = Math.Clamp(Vector2.Dot(Velocity.XZ(), journey.HeadingFrom(Point)), 0, pace);
@@ -80,16 +88,26 @@ public sealed class Agent : Component
     /// <summary>Catches up with a written position or a changed ground, and tells whether it stands on any.</summary>
     internal bool KeepOn(Ground? ground)
     {
+        // The crowd asks every agent in every frame, and most stand still: those are answered without their transform.
+        if (!mayHaveMoved && footing.IsOn(ground))
+        {
+            return footing.Ground is not null;
+        }
+
         if (footing.Refresh(Transform, ground))
         {
             footing.Place(Transform, BaseOffset);
             journey.Begin(footing, journey.Destination);
+            isUnderWay = journey.IsUnderWay;
             IsRestless = true;
             Velocity = footing.Ground is null ? Vector3.Zero : Velocity;
         }
 
+        Settle();
         return footing.Ground is not null;
     }
+
+    internal void TransformMoved() => mayHaveMoved = true;
 
     /// <summary>Runs a frame in which it walks or is restless.</summary>
     /// <param name="push">Where the crowd would have it go, at most a unit vector.</param>
@@ -108,13 +126,20 @@ public sealed class Agent : Component
         IsRestless = Crowd.HasMoved(from, Point, seconds);
 
         footing.Place(Transform, BaseOffset);
+        Settle();
         if (walked != Vector2.Zero)
         {
             TurnTowards(walked, seconds);
         }
     }
 
-    protected override void WhenEnabled() => Crowd.Agents.Enrol(this);
+    protected override void WhenEnabled()
+    {
+        // One agent an object; a second would go on looking for itself.
+        Transform.Walker ??= this;
+        mayHaveMoved = true;
+        Crowd.Agents.Enrol(this);
+    }
 
     protected override void WhenDisabled()
     {
@@ -122,6 +147,17 @@ public sealed class Agent : Component
         IsStopped = false;
         footing.Forget();
     }
+
+    protected override void WhenDestroyed()
+    {
+        if (Transform.Walker == this)
+        {
+            Transform.Walker = null;
+        }
+    }
+
+    // The footing has just seen the transform, or put it where it is.
+    private void Settle() => mayHaveMoved = Transform.Walker != this || !footing.Knows(Transform);
 
     private float Walk(float seconds)
     {
@@ -133,6 +169,8 @@ public sealed class Agent : Component
         {
             journey.End();
         }
+
+        isUnderWay = journey.IsUnderWay;
 
         return speed;
     }
@@ -155,6 +193,7 @@ public sealed class Agent : Component
     private void Halt()
     {
         journey.Begin(footing, destination: null);
+        isUnderWay = false;
         (pace, Velocity) = (0, Vector3.Zero);
     }
 }

@@ -33,6 +33,11 @@ internal static class Crowd
     private static readonly List<int> Pushers = [];
     private static readonly List<int> Busy = [];
 
+    // Where each agent of this frame's span stands and the room it keeps, side by side in the span's order: the
+    // pushes read their neighbours from here rather than from each neighbour's objects.
+    private static Vector2[] points = [];
+    private static float[] radii = [];
+
     public static Roster<Agent> Agents { get; } = new();
 
     public static void Step()
@@ -43,6 +48,12 @@ internal static class Crowd
         if (agents.IsEmpty || Time.Delta <= 0)
         {
             return;
+        }
+
+        if (points.Length < agents.Length)
+        {
+            var room = (int)BitOperations.RoundUpToPowerOf2((uint)agents.Length);
+            (points, radii) = (new Vector2[room], new float[room]);
         }
 
         var ground = NavWorld.GroundFor(Pathfinder.AgentClearance);
@@ -58,8 +69,9 @@ internal static class Crowd
                 continue;
             }
 
-            Grid.Add(i, agent.Point);
-            largestRadius = MathF.Max(largestRadius, agent.Radius);
+            (points[i], radii[i]) = (agent.Point, agent.Radius);
+            Grid.Add(i, points[i]);
+            largestRadius = MathF.Max(largestRadius, radii[i]);
             if (agent.IsWalking || agent.IsRestless)
             {
                 Busy.Add(i);
@@ -69,9 +81,10 @@ internal static class Crowd
         // Whoever is woken by a move now is looked at in the next frame.
         foreach (var i in Busy)
         {
-            var (agent, from) = (agents[i], agents[i].Point);
-            var push = PushOn(i, agents, largestRadius);
+            var (agent, from) = (agents[i], points[i]);
+            var push = PushOn(i, largestRadius);
             agent.Step(agent.IsWalking || push.Length() >= SettleBelow ? push : Vector2.Zero, Time.Delta);
+            points[i] = agent.Point;
 
             // Only a move changes how agents overlap, so only a move wakes those who pushed.
             if (HasMoved(from, agent.Point, Time.Delta))
@@ -105,23 +118,23 @@ internal static class Crowd
         return walked == Vector2.Zero ? shove : shove.LimitedTo(MaxHindrance * walked.Length());
     }
 
-    private static Vector2 PushOn(int index, ReadOnlySpan<Agent> agents, float largestRadius)
+    private static Vector2 PushOn(int index, float largestRadius)
     {
-        var agent = agents[index];
+        var (point, radius) = (points[index], radii[index]);
         Neighbours.Clear();
         Pushers.Clear();
-        Grid.Collect(agent.Point, agent.Radius + largestRadius, Neighbours);
+        Grid.Collect(point, radius + largestRadius, Neighbours);
 
         var push = Vector2.Zero;
         for (var i = 0; i < Neighbours.Count && Pushers.Count < MaxPushers; i++)
         {
-            var other = agents[Neighbours[i]];
-            var away = agent.Point - other.Point;
-            var overlap = 1 - away.Length() / (agent.Radius + other.Radius);
-            if (other != agent && overlap > Tolerance)
+            var other = Neighbours[i];
+            var away = point - points[other];
+            var overlap = 1 - away.Length() / (radius + radii[other]);
+            if (other != index && overlap > Tolerance)
             {
                 push += (away == Vector2.Zero ? OwnWayOut(index) : away.NormalizedOrZero()) * overlap;
-                Pushers.Add(Neighbours[i]);
+                Pushers.Add(other);
             }
         }
 

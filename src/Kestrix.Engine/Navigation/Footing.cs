@@ -30,6 +30,12 @@ internal sealed class Footing(float reach)
         return true;
     }
 
+    /// <summary>Whether it last looked on this ground.</summary>
+    public bool IsOn(Ground? current) => current == Searched;
+
+    /// <summary>Whether the transform is a root that stands where it was last seen or put.</summary>
+    public bool Knows(Transform transform) => transform.Parent is null && transform.LocalPosition == knownPosition;
+
     /// <summary>Moves the spot only; <see cref="Place"/> brings the transform after it.</summary>
     public void Slide(Vector2 motion) => Spot = Ground?.Slide(Spot, motion) ?? Spot;
 

@@ -68,7 +68,10 @@ public abstract class Renderer : Component
 
     protected override void WhenDisabled() => Report(false);
 
-    private bool IsIn(in Frustum? view) => view is { } frustum && frustum.Touches(WorldBounds);
+    /// <summary>What the view is tested against: the world bounds, or a copy of them known to be the same.</summary>
+    private protected virtual Bounds BoundsInView => WorldBounds;
+
+    private bool IsIn(in Frustum? view) => view is { } frustum && frustum.Touches(BoundsInView);
 
     private void EnrolIfWatched()
     {

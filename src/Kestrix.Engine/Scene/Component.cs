@@ -7,10 +7,12 @@ public abstract class Component : SceneElement
     private CancellationTokenSource? lifetime;
     private List<Routine>? routines;
     private bool isCreated;
+    private Transform? transform;
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
-    public Transform Transform => SceneObject.Transform;
+    // Kept here as well, since passes over many components reach for it and each hop to another object costs.
+    public Transform Transform => transform ??= SceneObject.Transform;
 
     public bool IsEnabled
     {

@@ -20,6 +20,7 @@ public sealed class Transform : Component
         {
             Change(ref field, value);
             Watcher?.Moved();
+            Walker?.TransformMoved();
         }
     }
 
@@ -74,6 +75,12 @@ public sealed class Transform : Component
 
     internal ITransformWatcher? Watcher { get; set; }
 
+    /// <summary>Told of every write of the position and every new parent, so that it need not look for itself.</summary>
+    internal Navigation.Agent? Walker { get; set; }
+
+    /// <summary>Told whenever the pose in the world may have changed, so that it may keep its bounds till then.</summary>
+    internal Rendering.MeshRenderer? Shown { get; set; }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>The local form of a world point; the origin when the object is scaled to nothing.</summary>
@@ -106,6 +113,7 @@ public sealed class Transform : Component
         MarkStale();
         parent?.Watcher?.ChildJoined(this);
         Watcher?.Reparented();
+        Walker?.TransformMoved();
 
         if (keepWorldPose)
         {
@@ -139,6 +147,7 @@ public sealed class Transform : Component
         }
 
         isStale = true;
+        Shown?.TransformMoved();
         foreach (var child in children)
         {
             child.MarkStale();

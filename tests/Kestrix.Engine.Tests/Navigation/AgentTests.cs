@@ -91,6 +91,35 @@ public sealed class AgentTests
     }
 
     [Fact]
+    public void An_agent_at_rest_comes_back_to_the_ground_whatever_moved_its_transform()
+    {
+        using var test = TestEngine.Start();
+        Field();
+        var agent = new Agent { BaseOffset = 1 }.At(0, 0);
+        var holder = new SceneObject("Holder").Transform;
+        holder.Position = new Vector3(0, 5, 0);
+
+        // Each move leaves the agent at rest somewhere else, with nothing of its own to tell it.
+        (string Move, Action Make, Vector3 Expected)[] moves =
+        [
+            ("its position written", () => agent.Transform.Position = new Vector3(4, 7, 0), new(4, 1, 0)),
+            ("a parent taken", () => agent.Transform.SetParent(holder, keepWorldPose: false), new(4, 1, 0)),
+            ("its parent moved", () => holder.Position = new Vector3(-3, 2, 2), new(1, 1, 2)),
+            ("its parent left", () => agent.Transform.SetParent(null, keepWorldPose: false), new(4, 1, 0)),
+        ];
+        foreach (var (move, make, expected) in moves)
+        {
+            test.Run(1);
+            make();
+            test.Run(0.1);
+            Assert.True(
+                Vector3.Distance(expected, agent.Transform.Position) < 1e-3f,
+                $"{move}: {agent.Transform.Position}"
+            );
+        }
+    }
+
+    [Fact]
     public void Agents_that_meet_head_on_pass_each_other()
     {
         using var test = TestEngine.Start();

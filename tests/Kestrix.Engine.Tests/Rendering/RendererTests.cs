@@ -31,6 +31,46 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_renderer_seen_at_rest_hears_of_whatever_takes_it_out_of_view_and_back()
+    {
+        using var test = TestEngine.Start();
+        AddCamera();
+        var (holder, aside) = (new SceneObject("Holder").Transform, new SceneObject("Aside").At(100, 0, 0).Transform);
+        var faraway = new Model(m => m.Add(Crate).At(100, 0, 0));
+        var crate = new SceneObject("Crate", holder).Add(new MeshRenderer(Crate));
+        List<bool> reports = [];
+        crate.VisibilityChanged += reports.Add;
+        test.Step();
+        reports.Clear();
+
+        (string Change, Action Away, Action Back)[] changes =
+        [
+            ("its parent moved", () => holder.Position = new Vector3(100, 0, 0), () => holder.Position = Vector3.Zero),
+            (
+                "its own position",
+                () => crate.Transform.LocalPosition = Vector3.UnitX * 100,
+                () => crate.Transform.LocalPosition = Vector3.Zero
+            ),
+            (
+                "another parent",
+                () => crate.Transform.SetParent(aside, false),
+                () => crate.Transform.SetParent(holder, false)
+            ),
+            ("another model", () => crate.Model = faraway, () => crate.Model = Crate),
+        ];
+        foreach (var (change, away, back) in changes)
+        {
+            test.Step(2);
+            away();
+            test.Step(2);
+            back();
+            test.Step(2);
+            Assert.True(reports.SequenceEqual([false, true]), $"{change}: {string.Join(", ", reports)}");
+            reports.Clear();
+        }
+    }
+
+    [Fact]
     public void Scenery_is_not_built_until_it_is_drawn_and_only_what_is_in_view_is_listed()
     {
         using var test = TestEngine.Start();
