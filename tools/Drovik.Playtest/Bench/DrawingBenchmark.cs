@@ -111,12 +111,13 @@ internal static class DrawingBenchmark
             {
                 var (longest, longestOwn, busiest) = (
                     each.Max(frame => frame.Milliseconds),
-                    each.Max(frame => frame.OwnMilliseconds),
+                    each.MaxBy(frame => frame.OwnMilliseconds),
                     each.Max(frame => frame.CpuMilliseconds)
                 );
                 progress.Print(
                     $"    {each.Key, -34} {longest, 6:0.0} ms ({longest / median:0.00} times),"
-                        + $" {longestOwn, 6:0.0} ms ({longestOwn / own:0.00} times),"
+                        + $" {longestOwn.OwnMilliseconds, 6:0.0} ms ({longestOwn.OwnMilliseconds / own:0.00} times;"
+                        + $" {longestOwn.CompilingMilliseconds, 4:0.0} ms compiling),"
                         + $" {busiest, 6:0.0} CPU-ms ({busiest / cpu:0.00} times)"
                 );
             }

@@ -5,6 +5,7 @@ namespace Drovik.Playtest.Bench;
 /// <param name="WaitingMilliseconds">Of the time, what the main thread stood ready while no core was free.</param>
 /// <param name="CpuMilliseconds">Spent by every thread of the process, the driver's included.</param>
 /// <param name="Bytes">Allocated on the main thread.</param>
+/// <param name="CompilingMilliseconds">Of the time, what the main thread spent compiling code run for the first time.</param>
 internal readonly record struct FrameCost(
     string District,
     string Event,
@@ -13,7 +14,8 @@ internal readonly record struct FrameCost(
     double CpuMilliseconds,
     long Bytes,
     int DrawCalls,
-    int Triangles
+    int Triangles,
+    double CompilingMilliseconds
 )
 {
     /// <summary>The time less the main thread's waits for a core, which a quiet machine would not have made.</summary>
