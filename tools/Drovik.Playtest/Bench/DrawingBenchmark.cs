@@ -119,13 +119,14 @@ internal static class DrawingBenchmark
             {
                 var (longest, longestOwn, busiest, busiestMain) = (
                     each.Max(frame => frame.Milliseconds),
-                    each.Max(frame => frame.OwnMilliseconds),
+                    each.MaxBy(frame => frame.OwnMilliseconds),
                     each.Max(frame => frame.CpuMilliseconds),
                     each.Max(frame => frame.MainCpuMilliseconds)
                 );
                 progress.Print(
                     $"    {each.Key, -34} {longest, 6:0.0} ms ({longest / median:0.00} times),"
-                        + $" {longestOwn, 6:0.0} ms ({longestOwn / own:0.00}),"
+                        + $" {longestOwn.OwnMilliseconds, 6:0.0} ms ({longestOwn.OwnMilliseconds / own:0.00};"
+                        + $" {longestOwn.CompilingMilliseconds, 4:0.0} ms compiling),"
                         + $" {busiest, 6:0.0} CPU-ms ({busiest / cpu:0.00}),"
                         + $" {busiestMain, 5:0.0} CPU-ms ({busiestMain / main:0.00})"
                 );

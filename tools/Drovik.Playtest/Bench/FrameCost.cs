@@ -9,6 +9,7 @@ namespace Drovik.Playtest.Bench;
 /// <param name="CpuMilliseconds">Spent by every thread of the process, the driver's included.</param>
 /// <param name="MainCpuMilliseconds">Spent by the main thread, on the game and the driver's work that is not shared out.</param>
 /// <param name="Bytes">Allocated on the main thread.</param>
+/// <param name="CompilingMilliseconds">Of the time, what the main thread spent compiling code run for the first time.</param>
 internal readonly record struct FrameCost(
     string District,
     string Event,
@@ -19,7 +20,8 @@ internal readonly record struct FrameCost(
     double MainCpuMilliseconds,
     long Bytes,
     int DrawCalls,
-    int Triangles
+    int Triangles,
+    double CompilingMilliseconds
 )
 {
     /// <summary>The time less the threads' waits for a core, which a quiet machine would not have made.</summary>

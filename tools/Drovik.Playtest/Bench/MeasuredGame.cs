@@ -1,6 +1,7 @@
 namespace Drovik.Playtest.Bench;
 
 using System.Diagnostics;
+using System.Runtime;
 using Drovik.Entities.Npc;
 using Drovik.Playtest.Play;
 using Drovik.Structure.DeliveryPlace;
@@ -123,12 +124,14 @@ internal sealed class MeasuredGame : HeadlessGame
         // Read outside the rest, since reading it makes garbage of its own.
         var before = CoreWait.Read();
         var (bytesBefore, cpuBefore) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
+        var compiledBefore = JitInfo.GetCompilationTime(currentThread: true);
         var startedAt = Stopwatch.GetTimestamp();
         frame();
         monitor?.Window.Present();
         monitor?.Window.Gl.Finish();
         var (time, cpu) = (Stopwatch.GetElapsedTime(startedAt), Environment.CpuUsage.TotalTime - cpuBefore);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var compiling = JitInfo.GetCompilationTime(currentThread: true) - compiledBefore;
         var after = CoreWait.Read();
 
         var (calls, triangles) = monitor?.View.World is { } world ? (world.DrawCalls, world.Triangles) : (0, 0);
@@ -143,7 +146,8 @@ internal sealed class MeasuredGame : HeadlessGame
             (after.Caller.Ran - before.Caller.Ran).TotalMilliseconds,
             bytes,
             calls,
-            triangles
+            triangles,
+            compiling.TotalMilliseconds
         );
     }
 
