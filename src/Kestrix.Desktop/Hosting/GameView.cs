@@ -19,6 +19,7 @@ public sealed class GameView(GameWindow window) : IDisposable
     private readonly CanvasPainter painter = new(window.Gl);
 
     private bool isWorldPrepared;
+    private (int Width, int Height) rehearsedAt;
     private int framesSinceLook;
 
     public WorldRenderer World { get; } = new(window.Gl);
@@ -40,6 +41,11 @@ public sealed class GameView(GameWindow window) : IDisposable
         if (!isHidden)
         {
             World.Draw(width, height, painter.FindCovered(width, height));
+        }
+        else if (rehearsedAt != (width, height))
+        {
+            rehearsedAt = (width, height);
+            World.Rehearse(width, height);
         }
 
         if (!isWorldPrepared || ++framesSinceLook >= FramesBetweenLooks)

@@ -63,12 +63,21 @@ internal sealed class SeenThroughPass(GL gl) : DrawList, IDisposable
     public SeenThroughSight Sight { get; private set; }
 
     /// <summary>Expects the picture to be drawn, blending to be on and the depth mask off; leaves them so.</summary>
-    public void Draw(DrawQueue queue, in Viewpoint view)
+    /// <param name="standIn">Drawn instead of what is to be seen through, as <see cref="WorldRenderer.Rehearse"/> does.</param>
+    public void Draw(DrawQueue queue, in Viewpoint view, GpuGeometry? standIn = null)
     {
         shown.Clear();
         Sight = default;
-        CollectSeenThrough(new Frustum(view.ViewProjection));
-        var hasLoose = !LooseSolids.Triangles.IsEmpty;
+        if (standIn is null)
+        {
+            CollectSeenThrough(new Frustum(view.ViewProjection));
+        }
+        else
+        {
+            shown.Add((standIn, InWorldSpace));
+        }
+
+        var hasLoose = standIn is null && !LooseSolids.Triangles.IsEmpty;
         if (shown.Count == 0 && !hasLoose)
         {
             return;

@@ -45,6 +45,14 @@ internal sealed class ShadowTriangles
         KeepAverted(mapped, draft.Triangles);
     }
 
+    /// <summary>A triangle with no area, which no face turned from the sun would be.</summary>
+    public void AddStandIn()
+    {
+        var first = points.WrittenCount;
+        points.Write([Vector3.Zero, Vector3.Zero, Vector3.Zero]);
+        indices.Write([first, first + 1, first + 2]);
+    }
+
     private void KeepAverted(ReadOnlySpan<Vector3> mapped, ReadOnlySpan<int> corners)
     {
         var kept = indices.GetSpan(corners.Length);

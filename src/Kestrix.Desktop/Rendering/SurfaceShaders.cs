@@ -51,7 +51,7 @@ internal static class SurfaceShaders
 
     private const string PixelStage = """
         uniform sampler2DShadow shadowMap;
-        uniform vec2 shadowTexel, haze;
+        uniform vec2 shadowTexel, inShadowTexture, haze;
         uniform vec3 sky;
         uniform float time;
 
@@ -60,6 +60,11 @@ internal static class SurfaceShaders
         in vec2 onWater;
 
         out vec4 pixel;
+
+        // The map fills a corner of its texture.
+        float shadowAt(vec3 inMap) {
+            return texture(shadowMap, vec3(inMap.xy * inShadowTexture, inMap.z));
+        }
 
         // A smooth wave from 0 to 1 with a period of 1, far cheaper than a sine.
         vec2 wave(vec2 x) {
@@ -72,7 +77,7 @@ internal static class SurfaceShaders
             pixel = shaded;
         #else
             vec3 tap = vec3(shadowTexel * 0.5, 0.0);
-            float light = 0.5 * (texture(shadowMap, inShadowMap + tap) + texture(shadowMap, inShadowMap - tap));
+            float light = 0.5 * (shadowAt(inShadowMap + tap) + shadowAt(inShadowMap - tap));
             vec3 color = shaded.rgb + sunlit * light;
         #ifdef WATER
             vec2 bend = wave(onWater.yx * vec2(0.13, 0.19) + time * vec2(0.05, 0.08));

@@ -20,10 +20,12 @@ public sealed class WorldRenderer : IDisposable
     private readonly IWorldTarget target;
     private readonly SeenThroughPass seenThrough;
     private readonly GpuGeometry loose;
+    private readonly GpuGeometry standIn;
     private readonly ShaderProgram[] programs;
     private readonly Lighting defaultLighting = new();
     private readonly CoverCulling culling = new();
     private readonly List<Rectangle> hidden = [];
+    private bool isRehearsing;
 
     public WorldRenderer(GL gl)
     {
@@ -34,6 +36,9 @@ public sealed class WorldRenderer : IDisposable
         target = ChooseTarget(gl);
         seenThrough = new SeenThroughPass(gl);
         loose = new GpuGeometry(gl);
+        standIn = new GpuGeometry(gl);
+        standIn.SetVertices(new Vertex[3]);
+        standIn.SetTriangles([0, 1, 2], BufferUsageARB.StaticDraw);
         programs = [.. Enum.GetValues<Surface>().Select(surface => SurfaceShaders.Compile(gl, surface))];
     }
 
@@ -75,23 +80,28 @@ public sealed class WorldRenderer : IDisposable
         var view = new Viewpoint(camera.Transform.Position, camera.ViewProjection);
         shadows.Begin(ShadowArea.SeenBy(camera, lighting.SunDirection));
         batches.Collect(view.ViewProjection);
-        shadows.Draw();
+        DrawPasses(width, height, view, lighting, covered);
+    }
 
-        BeginPicture(width, height, lighting.Sky, MeasuresSight ? [] : covered);
-        shadows.BindForSampling();
-        gl.Enable(EnableCap.CullFace);
-        DrawAll(Surface.Solid, view, lighting, batches.LooseSolids);
-        DrawAll(Surface.Water, view, lighting);
+    /// <summary>
+    /// Goes through every pass of a frame with a triangle that fills no pixel, under each program and state. The
+    /// software rasteriser builds the code for a program and state at the first draw with them, and that takes
+    /// longer than a frame: else the first water in view, say, or the first thing seen through a wall would hold up
+    /// its frame. Call it while the world is hidden, since the picture that it leaves is undefined.
+    /// </summary>
+    public void Rehearse(int width, int height)
+    {
+        var lighting = Lighting.Current ?? defaultLighting;
+        queue.BeginFrame();
+        ResetState();
+        shadows.Begin(new ShadowArea(Matrix4x4.Identity, 64, 64));
+        shadows.AddStandIn();
 
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.DepthMask(false);
-        DrawAll(Surface.Translucent, view, lighting, batches.LooseTranslucents);
-        seenThrough.Draw(queue, view);
-
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
-        target.Finish(covered);
+        // Over a popup's panel the picture's depth is cleared apart.
+        Rectangle[] panel = [new(0, 0, width / 2, height / 2)];
+        isRehearsing = true;
+        DrawPasses(width, height, new Viewpoint(Vector3.Zero, Matrix4x4.Identity), lighting, panel);
+        isRehearsing = false;
     }
 
     /// <summary>
@@ -103,8 +113,34 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [shadows, batches, target, loose, seenThrough, .. programs];
+        IDisposable[] owned = [shadows, batches, target, loose, standIn, seenThrough, .. programs];
         Array.ForEach(owned, static resource => resource.Dispose());
+    }
+
+    private void DrawPasses(
+        int width,
+        int height,
+        in Viewpoint view,
+        Lighting lighting,
+        IReadOnlyList<Rectangle> covered
+    )
+    {
+        shadows.Draw();
+        BeginPicture(width, height, lighting.Sky, MeasuresSight ? [] : covered);
+        shadows.BindForSampling();
+        gl.Enable(EnableCap.CullFace);
+        DrawAll(Surface.Solid, view, lighting, batches.LooseSolids);
+        DrawAll(Surface.Water, view, lighting);
+
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        DrawAll(Surface.Translucent, view, lighting, batches.LooseTranslucents);
+        seenThrough.Draw(queue, view, isRehearsing ? standIn : null);
+
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        target.Finish(covered);
     }
 
     private static IWorldTarget ChooseTarget(GL gl)
@@ -175,6 +211,12 @@ public sealed class WorldRenderer : IDisposable
     private void DrawAll(Surface surface, in Viewpoint view, Lighting lighting, MeshDraft? draft = null)
     {
         Use(programs[(int)surface], view, lighting);
+        if (isRehearsing)
+        {
+            standIn.Draw(queue, InWorldSpace);
+            return;
+        }
+
         if (draft is { Triangles.IsEmpty: false })
         {
             loose.SetVertices(draft.Vertices);
@@ -197,6 +239,7 @@ public sealed class WorldRenderer : IDisposable
         program.Set("viewProjection", view.ViewProjection);
         program.Set("shadowProjection", shadows.Area.ToTexture);
         program.Set("shadowTexel", Vector2.One / new Vector2(shadows.Area.Width, shadows.Area.Height));
+        program.Set("inShadowTexture", shadows.ToCapacity);
         program.Set("toSun", -lighting.SunDirection.NormalizedOrZero());
         program.Set("sun", lighting.Sun);
         program.Set("ambientAbove", lighting.AmbientFromAbove);
