@@ -76,9 +76,9 @@ internal sealed class CanvasCover : ICanvasSurface
 
     public void EndClip() => clips.Pop();
 
-    public void BeginRecolouring(in Placement placement) => recolouring++;
+    public void BeginRecolouring(ReadOnlySpan<MeshCorner> corners, in Placement placement) => recolouring++;
 
-    public void EndRecolouring(ReadOnlySpan<MeshCorner> corners, in Placement placement) => recolouring--;
+    public void EndRecolouring() => recolouring--;
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 

@@ -18,6 +18,16 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
     private SKCanvas canvas = null!;
     private int windowHeight;
 
+    // While a graphic is recoloured: its corner colours, over the element's own pixels.
+    private SKShader? cornerColours;
+    private bool isRecolouringEachDraw;
+
+    /// <summary>
+    /// Recolours every graphic through a layer of its own, as is needed where a corner is translucent, and not only
+    /// there: slower, and the reference that the quicker way is held to.
+    /// </summary>
+    internal bool RecoloursThroughLayers { get; init; }
+
     public void Paint(SKCanvas target, int height)
     {
         (canvas, windowHeight) = (target, height);
@@ -46,7 +56,7 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
         if (image.Icon is { } icon)
         {
             var sprite = new IconSprite(icon, frame.Bounds.Size, Opaque(placement.Tint));
-            canvas.DrawImage(icons.ImageOf(sprite), 0, 0, frame.Sampling, Fading(placement));
+            DrawWhole(icons.ImageOf(sprite), SKPoint.Empty, frame.Sampling, placement);
         }
 
         canvas.Restore();
@@ -63,7 +73,7 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
                 var (size, width, ink) = (block.FontSize * density, line.Width * density, Opaque(placement.Tint));
                 var sprite = new TextSprite(label.Text, line, label.IsBold, size, width, ink, outline);
                 var corner = frame.PixelOf(block.BaselineOf(i, placement.Rect, label.Alignment)) - sprite.Origin;
-                canvas.DrawImage(texts.ImageOf(sprite), corner, frame.Sampling, Fading(placement));
+                DrawWhole(texts.ImageOf(sprite), corner, frame.Sampling, placement);
             }
         }
     }
@@ -76,25 +86,38 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
 
     public void EndClip() => canvas.Restore();
 
-    public void BeginRecolouring(in Placement placement) =>
-        canvas.SaveLayer(SKRect.Inflate(Enter(placement).Bounds, RecolouringMargin, RecolouringMargin), null);
-
-    public void EndRecolouring(ReadOnlySpan<MeshCorner> corners, in Placement placement)
+    /// <remarks>
+    /// Multiplying each draw by opaque colours paints what multiplying their picture would, overlaps and all, and
+    /// spares the layer: a render target of its own, which costs a software rasteriser far more than the draws in it.
+    /// </remarks>
+    public void BeginRecolouring(ReadOnlySpan<MeshCorner> corners, in Placement placement)
     {
         var bounds = Enter(placement).Bounds;
-        using var colours = new SKBitmap(2, 2);
-        colours.Pixels = [.. new[] { corners[1], corners[2], corners[0], corners[3] }.Select(c => c.Color.ToSkia())];
+        cornerColours = Spread(corners, bounds);
+        isRecolouringEachDraw = !RecoloursThroughLayers && IsOpaque(corners);
+        var reach = SKRect.Inflate(bounds, RecolouringMargin, RecolouringMargin);
+        if (isRecolouringEachDraw)
+        {
+            canvas.Save();
+            canvas.ClipRect(reach);
+        }
+        else
+        {
+            canvas.SaveLayer(reach, null);
+        }
+    }
 
-        // Stretched so that the centres of the four pixels fall on the corners.
-        using var blend = colours.ToShader(
-            SKShaderTileMode.Clamp,
-            SKShaderTileMode.Clamp,
-            new SKSamplingOptions(SKFilterMode.Linear),
-            SKMatrix.CreateScaleTranslation(bounds.Width, bounds.Height, -bounds.Width / 2f, -bounds.Height / 2f)
-        );
-        using var multiply = new SKPaint { Shader = blend, BlendMode = SKBlendMode.Modulate };
-        canvas.DrawPaint(multiply);
+    public void EndRecolouring()
+    {
+        if (!isRecolouringEachDraw)
+        {
+            using var multiply = new SKPaint { Shader = cornerColours, BlendMode = SKBlendMode.Modulate };
+            canvas.DrawPaint(multiply);
+        }
+
         canvas.Restore();
+        cornerColours?.Dispose();
+        (cornerColours, isRecolouringEachDraw) = (null, false);
     }
 
     public void Dispose()
@@ -107,6 +130,34 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
 
     // Alpha is left out of sprites, so that fading makes no new ones.
     private static Color Opaque(Color tint) => tint with { A = 1 };
+
+    private static bool IsOpaque(ReadOnlySpan<MeshCorner> corners)
+    {
+        foreach (var corner in corners)
+        {
+            if (corner.Color.A < 1)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The colours of the corners blended across the element's pixels.</summary>
+    private static SKShader Spread(ReadOnlySpan<MeshCorner> corners, SKRectI bounds)
+    {
+        using var colours = new SKBitmap(2, 2);
+        colours.Pixels = [.. new[] { corners[1], corners[2], corners[0], corners[3] }.Select(c => c.Color.ToSkia())];
+
+        // Stretched so that the centres of the four pixels fall on the corners.
+        return colours.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear),
+            SKMatrix.CreateScaleTranslation(bounds.Width, bounds.Height, -bounds.Width / 2f, -bounds.Height / 2f)
+        );
+    }
 
     private SKPaint Fading(in Placement placement)
     {
@@ -139,7 +190,16 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
         var height = frame.Bounds.Height;
         if (box is { Radius: 0, FillBottom: null, Outline.Width: 0, Lip.Width: 0, Shadow.Width: 0 })
         {
-            paint.Color = (box.Fill * placement.Tint).ToSkia();
+            var colour = (box.Fill * placement.Tint).ToSkia();
+            if (isRecolouringEachDraw)
+            {
+                paint.Color = SKColors.White;
+                using var fill = SKShader.CreateColor(colour);
+                DrawRecoloured(fill, SKRect.Create(width, height), paint);
+                return;
+            }
+
+            paint.Color = colour;
             canvas.DrawRect(0, 0, width, height, paint);
             return;
         }
@@ -153,13 +213,54 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
         DrawSlice(end, 1, end, middle);
         DrawSlice(end + 1, end, end + middle, end);
 
-        void DrawSlice(int sourceX, int sourceWidth, int x, int sliceWidth) =>
-            canvas.DrawImage(
-                image,
-                SKRect.Create(sourceX, 0, sourceWidth, bottom),
-                SKRect.Create(x - BoxSprite.Margin, -BoxSprite.Margin, sliceWidth, bottom),
-                sampling,
-                fading
+        void DrawSlice(int sourceX, int sourceWidth, int x, int sliceWidth)
+        {
+            var (source, target) = (
+                SKRectI.Create(sourceX, 0, sourceWidth, bottom),
+                SKRect.Create(x - BoxSprite.Margin, -BoxSprite.Margin, sliceWidth, bottom)
             );
+            if (isRecolouringEachDraw)
+            {
+                // Cut out, as the slice's edges are then filtered as those of its own image.
+                DrawRecoloured(boxes.PartOf(sprite, source), target, sampling, fading);
+            }
+            else
+            {
+                canvas.DrawImage(image, source, target, sampling, fading);
+            }
+        }
+    }
+
+    private void DrawWhole(SKImage image, SKPoint corner, SKSamplingOptions sampling, in Placement placement)
+    {
+        if (isRecolouringEachDraw)
+        {
+            DrawRecoloured(
+                image,
+                SKRect.Create(corner, new SKSize(image.Width, image.Height)),
+                sampling,
+                Fading(placement)
+            );
+        }
+        else
+        {
+            canvas.DrawImage(image, corner, sampling, Fading(placement));
+        }
+    }
+
+    private void DrawRecoloured(SKImage image, SKRect target, SKSamplingOptions sampling, SKPaint with)
+    {
+        var (across, down) = (target.Width / image.Width, target.Height / image.Height);
+        var toTarget = SKMatrix.CreateScaleTranslation(across, down, target.Left, target.Top);
+        using var source = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toTarget);
+        DrawRecoloured(source, target, with);
+    }
+
+    private void DrawRecoloured(SKShader source, SKRect target, SKPaint with)
+    {
+        using var recoloured = SKShader.CreateBlend(SKBlendMode.Modulate, source, cornerColours);
+        with.Shader = recoloured;
+        canvas.DrawRect(target, with);
+        with.Shader = null;
     }
 }

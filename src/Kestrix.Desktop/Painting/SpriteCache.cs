@@ -22,21 +22,10 @@ internal sealed class SpriteCache<TSprite> : IDisposable
     /// <summary>The pixels of all the images held.</summary>
     public long Pixels { get; private set; }
 
-    public SKImage ImageOf(in TSprite sprite)
-    {
-        if (entries.TryGetValue(sprite, out var entry))
-        {
-            entry.IsShownAgain |= entry.LastFrame != frame;
-        }
-        else
-        {
-            entries[sprite] = entry = Rasterise(sprite);
-            Pixels += entry.Pixels;
-        }
+    public SKImage ImageOf(in TSprite sprite) => EntryOf(sprite).Image;
 
-        entry.LastFrame = frame;
-        return entry.Image;
-    }
+    /// <summary>A part of a sprite's image as an image of its own, which is let go with the sprite's.</summary>
+    public SKImage PartOf(in TSprite sprite, SKRectI part) => EntryOf(sprite).PartOf(part);
 
     public void BeginFrame()
     {
@@ -51,11 +40,27 @@ internal sealed class SpriteCache<TSprite> : IDisposable
     {
         foreach (var entry in entries.Values)
         {
-            entry.Image.Dispose();
+            entry.Dispose();
         }
 
         entries.Clear();
         Pixels = 0;
+    }
+
+    private Entry EntryOf(in TSprite sprite)
+    {
+        if (entries.TryGetValue(sprite, out var entry))
+        {
+            entry.IsShownAgain |= entry.LastFrame != frame;
+        }
+        else
+        {
+            entries[sprite] = entry = Rasterise(sprite);
+            Pixels += entry.Pixels;
+        }
+
+        entry.LastFrame = frame;
+        return entry;
     }
 
     /// <remarks>What the last frame showed stays, since the next one most likely shows it again.</remarks>
@@ -70,7 +75,7 @@ internal sealed class SpriteCache<TSprite> : IDisposable
         {
             var (sprite, entry) = unseen[i];
             entries.Remove(sprite);
-            entry.Image.Dispose();
+            entry.Dispose();
             Pixels -= entry.Pixels;
         }
     }
@@ -83,8 +88,10 @@ internal sealed class SpriteCache<TSprite> : IDisposable
         return new Entry(surface.Snapshot(), (long)width * height);
     }
 
-    private sealed class Entry(SKImage image, long pixels)
+    private sealed class Entry(SKImage image, long pixels) : IDisposable
     {
+        private Dictionary<SKRectI, SKImage>? parts;
+
         public SKImage Image { get; } = image;
 
         public long Pixels { get; } = pixels;
@@ -93,5 +100,25 @@ internal sealed class SpriteCache<TSprite> : IDisposable
 
         /// <summary>Whether it has been shown in more than one frame.</summary>
         public bool IsShownAgain { get; set; }
+
+        public SKImage PartOf(SKRectI rect)
+        {
+            parts ??= [];
+            if (!parts.TryGetValue(rect, out var part))
+            {
+                parts[rect] = part = Image.Subset(rect);
+            }
+
+            return part;
+        }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            foreach (var part in parts?.Values ?? Enumerable.Empty<SKImage>())
+            {
+                part.Dispose();
+            }
+        }
     }
 }

@@ -43,8 +43,8 @@ public sealed class DrawingTests
 
         public void EndClip() => Calls.Add("end");
 
-        public void BeginRecolouring(in Placement placement) => Calls.Add("recolour");
+        public void BeginRecolouring(ReadOnlySpan<MeshCorner> corners, in Placement placement) => Calls.Add("recolour");
 
-        public void EndRecolouring(ReadOnlySpan<MeshCorner> corners, in Placement placement) => Calls.Add("end");
+        public void EndRecolouring() => Calls.Add("end");
     }
 }

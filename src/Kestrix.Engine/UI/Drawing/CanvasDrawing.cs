@@ -76,9 +76,9 @@ internal static class CanvasDrawing
             new(placement.Rect.PointAt(Anchor.BottomRight), graphic.Color),
         ];
         effect.ModifyMesh(corners);
-        surface.BeginRecolouring(placement);
+        surface.BeginRecolouring(corners, placement);
         DrawPlain(graphic, placement, surface);
-        surface.EndRecolouring(corners, placement);
+        surface.EndRecolouring();
     }
 
     private static void DrawPlain(Graphic graphic, in Placement placement, ICanvasSurface surface)

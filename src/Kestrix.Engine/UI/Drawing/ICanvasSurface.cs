@@ -14,9 +14,11 @@ public interface ICanvasSurface
 
     void EndClip();
 
-    /// <summary>What follows, until <see cref="EndRecolouring"/>, is to be multiplied by corner colours.</summary>
-    void BeginRecolouring(in Placement placement);
-
+    /// <summary>
+    /// What follows, until <see cref="EndRecolouring"/>, is to be multiplied by corner colours, as one picture.
+    /// </summary>
     /// <param name="corners">Bottom left, top left, top right, bottom right.</param>
-    void EndRecolouring(ReadOnlySpan<MeshCorner> corners, in Placement placement);
+    void BeginRecolouring(ReadOnlySpan<MeshCorner> corners, in Placement placement);
+
+    void EndRecolouring();
 }
