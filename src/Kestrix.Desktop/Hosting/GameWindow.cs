@@ -1,5 +1,6 @@
 namespace Kestrix.Desktop.Hosting;
 
+using Kestrix.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -23,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, Vector2 shape, bool fitsDisplay = true)
     {
+        SoftwareRasteriser.ShareProcessors();
         VideoSystem.Start(title);
         VideoSystem.RequireOpenGl33();
 
