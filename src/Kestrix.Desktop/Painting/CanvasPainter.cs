@@ -36,7 +36,11 @@ internal sealed class CanvasPainter : IDisposable
     /// Where the next <see cref="Paint"/> will cover the window with opaque colour, in pixels from the bottom left:
     /// call both in one frame, with nothing changed between them.
     /// </summary>
-    public IReadOnlyList<Rectangle> FindCovered(int width, int height) => cover.Find(width, height);
+    public IReadOnlyList<Rectangle> FindCovered(int width, int height)
+    {
+        surface.Foresee(width, height);
+        return cover.Find(width, height);
+    }
 
     /// <summary>Changes the OpenGL state as it likes, so whoever draws next must set their own.</summary>
     public void Paint(int width, int height)

@@ -17,6 +17,7 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
     private readonly SKPaint paint = new();
     private SKCanvas canvas = null!;
     private int windowHeight;
+    private bool isForeseeing;
 
     // While a graphic is recoloured: its corner colours, over the element's own pixels.
     private SKShader? cornerColours;
@@ -35,6 +36,25 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
         icons.BeginFrame();
         texts.BeginFrame();
         Canvases.Draw(this);
+    }
+
+    /// <summary>
+    /// Walks the canvases as <see cref="Paint"/> will, drawing nothing, and starts to rasterise on other threads the
+    /// boxes and texts that the paint will show for the first time: so that a popup's first frame finds them made,
+    /// or nearly, instead of making them one after another. Call it before the paint, in the same frame.
+    /// </summary>
+    public void Foresee(int width, int height)
+    {
+        using var nowhere = new SKNoDrawCanvas(width, height);
+        (canvas, windowHeight, isForeseeing) = (nowhere, height, true);
+        try
+        {
+            Canvases.Draw(this);
+        }
+        finally
+        {
+            isForeseeing = false;
+        }
     }
 
     public void Draw(Box box, in Placement placement)
@@ -73,7 +93,8 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
                 var (size, width, ink) = (block.FontSize * density, line.Width * density, Opaque(placement.Tint));
                 var sprite = new TextSprite(label.Text, line, label.IsBold, size, width, ink, outline);
                 var corner = frame.PixelOf(block.BaselineOf(i, placement.Rect, label.Alignment)) - sprite.Origin;
-                DrawWhole(texts.ImageOf(sprite), corner, frame.Sampling, placement);
+                var image = isForeseeing ? texts.Foresee(sprite) : texts.ImageOf(sprite);
+                DrawWhole(image, corner, frame.Sampling, placement);
             }
         }
     }
@@ -206,6 +227,12 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
 
         var radius = MathF.Min(box.Radius * placement.Density, Math.Min(width, height) / 2);
         var sprite = new BoxSprite(box, height, radius, placement.Density, Opaque(placement.Tint));
+        if (isForeseeing)
+        {
+            boxes.Foresee(sprite);
+            return;
+        }
+
         var (image, end, bottom) = (boxes.ImageOf(sprite), sprite.End, sprite.Size.Height);
         var (sampling, fading) = (frame.Sampling, Fading(placement));
         var middle = Math.Max(width + 2 * BoxSprite.Margin - 2 * end, 0);

@@ -16,7 +16,10 @@ internal sealed class SpriteCache<TSprite> : IDisposable
     // Letting a quarter go at once keeps the sorting out of nearly every frame, even while a colour is tweened.
     private const long PixelsLeftByEviction = PixelBudget / 4 * 3;
 
+    private static readonly SKImage StandIn = SKImage.Create(new SKImageInfo(1, 1));
+
     private readonly Dictionary<TSprite, Entry> entries = [];
+    private readonly Dictionary<TSprite, Task<Entry>> coming = [];
     private int frame;
 
     /// <summary>The pixels of all the images held.</summary>
@@ -27,8 +30,27 @@ internal sealed class SpriteCache<TSprite> : IDisposable
     /// <summary>A part of a sprite's image as an image of its own, which is let go with the sprite's.</summary>
     public SKImage PartOf(in TSprite sprite, SKRectI part) => EntryOf(sprite).PartOf(part);
 
+    /// <summary>Starts to rasterise the sprite on another thread, unless it is held or on its way already.</summary>
+    /// <returns>An image to draw nowhere in its place.</returns>
+    public SKImage Foresee(in TSprite sprite)
+    {
+        if (!entries.ContainsKey(sprite) && !coming.ContainsKey(sprite))
+        {
+            var copy = sprite;
+            coming[sprite] = Task.Run(() => Rasterise(copy));
+        }
+
+        return StandIn;
+    }
+
     public void BeginFrame()
     {
+        // What was foreseen and then not shown is kept all the same, among the first to go.
+        foreach (var sprite in coming.Keys.ToList())
+        {
+            EntryOf(sprite);
+        }
+
         frame++;
         if (Pixels > PixelBudget)
         {
@@ -38,6 +60,12 @@ internal sealed class SpriteCache<TSprite> : IDisposable
 
     public void Dispose()
     {
+        foreach (var task in coming.Values)
+        {
+            task.GetAwaiter().GetResult().Dispose();
+        }
+
+        coming.Clear();
         foreach (var entry in entries.Values)
         {
             entry.Dispose();
@@ -55,7 +83,8 @@ internal sealed class SpriteCache<TSprite> : IDisposable
         }
         else
         {
-            entries[sprite] = entry = Rasterise(sprite);
+            entry = coming.Remove(sprite, out var task) ? task.GetAwaiter().GetResult() : Rasterise(sprite);
+            entries[sprite] = entry;
             Pixels += entry.Pixels;
         }
 

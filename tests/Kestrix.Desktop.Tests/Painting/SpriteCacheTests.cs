@@ -35,6 +35,25 @@ public sealed class SpriteCacheTests
         Assert.NotSame(firstStep, cache.ImageOf(Sprite(height: 900, tint: Shade(0))));
     }
 
+    [Fact]
+    public void A_foreseen_sprite_is_made_once_and_kept_whether_or_not_it_is_shown()
+    {
+        using var cache = new SpriteCache<BoxSprite>();
+        var (shown, passed) = (Sprite(height: 300, tint: Color.White), Sprite(height: 200, tint: Color.White));
+        var standIn = cache.Foresee(shown);
+        Assert.Same(standIn, cache.Foresee(passed));
+        Assert.Same(standIn, cache.Foresee(shown));
+
+        var image = cache.ImageOf(shown);
+        Assert.Equal((shown.Size.Width, shown.Size.Height), (image.Width, image.Height));
+        cache.BeginFrame();
+        var pixels = cache.Pixels;
+        Assert.Equal(shown.Size.Width * shown.Size.Height + passed.Size.Width * passed.Size.Height, pixels);
+        Assert.Same(image, cache.ImageOf(shown));
+        cache.ImageOf(passed);
+        Assert.Equal(pixels, cache.Pixels);
+    }
+
     private static BoxSprite Sprite(int height, Color tint) => new(Panel, height, Radius: 12, Density: 1, tint);
 
     private static Color Shade(int step) => new(1, step % 256 / 255f, step / 256 / 255f);
