@@ -10,15 +10,25 @@ internal readonly record struct IconSprite(Icon Icon, SKSizeI Size, Color Tint) 
 {
     private static readonly ConditionalWeakTable<Icon, SKSvg> Parsed = [];
 
-    /// <summary>Reads icons on another thread, so that no popup has to as it first opens.</summary>
+    /// <summary>
+    /// Reads icons on another thread, so that no popup has to as it first opens. One that cannot be read is left to
+    /// the paint, which logs it.
+    /// </summary>
     public static Task ReadAhead(IEnumerable<Icon> icons) =>
         Task.Run(() =>
         {
             foreach (var icon in icons)
             {
-                Parsed.GetValue(icon, Parse);
+                try
+                {
+                    Parsed.GetValue(icon, Parse);
+                }
+                catch (XmlException) { }
             }
         });
+
+    /// <summary>Whether the icon has been read, so that painting it logs nothing and may be done on any thread.</summary>
+    public static bool IsRead(Icon icon) => Parsed.TryGetValue(icon, out _);
 
     public void Paint(SKCanvas canvas)
     {

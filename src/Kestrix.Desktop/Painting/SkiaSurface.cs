@@ -40,8 +40,8 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
 
     /// <summary>
     /// Walks the canvases as <see cref="Paint"/> will, drawing nothing, and starts to rasterise on other threads the
-    /// boxes and texts that the paint will show for the first time: so that a popup's first frame finds them made,
-    /// or nearly, instead of making them one after another. Call it before the paint, in the same frame.
+    /// boxes, texts and read icons that the paint will show for the first time: so that a popup's first frame finds
+    /// them made, or nearly, instead of making them one after another. Call it before the paint, in the same frame.
     /// </summary>
     public void Foresee(int width, int height)
     {
@@ -76,7 +76,8 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
         if (image.Icon is { } icon)
         {
             var sprite = new IconSprite(icon, frame.Bounds.Size, Opaque(placement.Tint));
-            DrawWhole(icons.ImageOf(sprite), SKPoint.Empty, frame.Sampling, placement);
+            var picture = isForeseeing && IconSprite.IsRead(icon) ? icons.Foresee(sprite) : icons.ImageOf(sprite);
+            DrawWhole(picture, SKPoint.Empty, frame.Sampling, placement);
         }
 
         canvas.Restore();

@@ -15,15 +15,7 @@ public partial class ScreenFlow
 
     private IEnumerator<Wait> PreparePopups()
     {
-        var canvas = new SceneObject("[Canvas] - Preparing").Add(
-            new Canvas
-            {
-                SortingOrder = SceneObject.Require<Canvas>().SortingOrder + 1,
-                ReferenceSize = SceneObject.Require<Canvas>().ReferenceSize,
-                ReceivesPointers = false,
-            }
-        );
-        canvas.SceneObject.IsPersistent = true;
+        var canvas = MakeUnseenCanvas("[Canvas] - Preparing");
         List<PopupBase> copies = [];
         try
         {
@@ -68,6 +60,21 @@ public partial class ScreenFlow
             canvas.SceneObject.Destroy();
             IsPreparingOver = true;
         }
+    }
+
+    /// <summary>A canvas just over the screens', which takes no presses.</summary>
+    private Canvas MakeUnseenCanvas(string name)
+    {
+        var canvas = new SceneObject(name).Add(
+            new Canvas
+            {
+                SortingOrder = SceneObject.Require<Canvas>().SortingOrder + 1,
+                ReferenceSize = SceneObject.Require<Canvas>().ReferenceSize,
+                ReceivesPointers = false,
+            }
+        );
+        canvas.SceneObject.IsPersistent = true;
+        return canvas;
     }
 
     private static PopupBase MakeUnseenCopy(PopupBase asset, Transform preparingCanvas)

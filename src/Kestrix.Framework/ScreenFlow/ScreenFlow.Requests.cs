@@ -63,7 +63,11 @@ public partial class ScreenFlow
 
     private void Request(ScreenFlowCommand command, bool enqueue)
     {
-        if (!IsTransiting)
+        if (rehearsed is not null)
+        {
+            rehearsed.Add(command);
+        }
+        else if (!IsTransiting)
         {
             commandQueue.Enqueue(command);
             StartRoutine(ProcessCommandQueue());

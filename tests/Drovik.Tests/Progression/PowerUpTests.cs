@@ -52,6 +52,7 @@ public sealed class PowerUpTests
         return new()
         {
             PowerUpName = Attack,
+            TextDisplayFormat = game.Asset<PowerUpResolver>("PowerUpResolver").Configs[Attack].TextDisplayFormat,
             LevelInfos = [new() { Percentage = 10, Costs = costs }, new() { Percentage = 25, Costs = costs }],
         };
     }

@@ -34,4 +34,43 @@ public sealed class PopupPreparingTests
         Assert.Equal("A.show A.shown", ui.Settle());
         Assert.Equal("A", ui.Stack);
     }
+
+    [Fact]
+    public void A_rehearsal_plays_the_requested_popups_through_unseen_and_leaves_the_navigation_as_it_was()
+    {
+        using var ui = new Navigation();
+        ui.Popup("A");
+        ui.Popup("B", hasCanvas: true);
+        var screen = ui.Screen("S", new() { AllowPopups = true });
+        ui.Start(screen);
+        List<PopupConfig> opened = [];
+        ui.Flow.OnPopupOpen += (_, popup) => opened.Add(popup);
+        Canvas? canvasOfA = null;
+
+        var rehearsal = ui.Flow.Rehearse(() =>
+        {
+            ui.Flow.SendTrigger(
+                "A",
+                "filled",
+                requestedScreenOnShow: view => canvasOfA = view.SceneObject.GetInParents<Canvas>()
+            );
+            ui.Flow.SendTrigger("B");
+            ui.Flow.SendTrigger("S");
+        });
+        Assert.False(ui.Flow.IsTransiting);
+        ui.Engine.RunUntil(() => !rehearsal.IsRunning);
+
+        Assert.Equal("A.show:filled A.shown A.hide A.hidden A.gone", ui.Settle());
+        Assert.NotNull(canvasOfA);
+        Assert.False(canvasOfA.ReceivesPointers);
+        Assert.True(canvasOfA.Get<CanvasGroup>() is { Alpha: < 0.01f });
+        Assert.Empty(opened);
+        Assert.Equal("", ui.Stack);
+        Assert.Equal([ui.Flow.CurrentScreenInstance], Scene.FindAll<PopupBase>(includeInactive: true));
+        Assert.DoesNotContain(Scene.FindAll<Canvas>(), canvas => canvas.SceneObject.Name.Contains("Rehearsing"));
+
+        ui.Open("A");
+        Assert.Equal("A", ui.Stack);
+        Assert.Equal([ui.Flow.Config.Popups[0]], opened);
+    }
 }

@@ -5,7 +5,9 @@ using Drovik.Core;
 using Drovik.Core.Initialization;
 using Drovik.Core.Utils;
 using Drovik.Player;
+using Drovik.Player.PlayerResources;
 using Drovik.Player.PlayerUpgrades;
+using Drovik.Store.FillUpOffer;
 using Drovik.Store.TimedOffer;
 using Drovik.Store.UniqueOffer;
 using Drovik.Structure.Registry;
@@ -23,7 +25,11 @@ public sealed class GameUIControllerInitStep : InitStepConfig
     public PopupConfig SettingsPopup = null!;
     public PlayerUpgradeGroupConfig MainUpgradeGroup = null!;
 
-    /// <remarks>The HUD waits for every popup to be prepared behind the loading screen, if that is not over yet.</remarks>
+    /// <remarks>
+    /// The HUD waits for every popup to be prepared behind the loading screen, if that is not over yet. Then the popups
+    /// that the HUD and a shortfall open are rehearsed there, filled as they would be now, so that no first opening
+    /// has to compute, fill and draw all of its view in one frame.
+    /// </remarks>
     public override async Task OrchestrableTask()
     {
         if (ScreenFlow.Instance is { IsPreparingOver: false } flow)
@@ -32,6 +38,28 @@ public sealed class GameUIControllerInitStep : InitStepConfig
         }
 
         await Provide<IGameUIController>(Build, "Failed to retrieve dependencies for GameUIController");
+        if (
+            ScreenFlow.Instance is { } navigation
+            && ServiceLocator.GetService<IUpgradePopupController>() is { } upgrades
+        )
+        {
+            await Wait.For(navigation.Rehearse(() => OpenAsThePlayerWould(upgrades)));
+        }
+    }
+
+    private void OpenAsThePlayerWould(IUpgradePopupController upgrades)
+    {
+        upgrades.OpenPopupFor([MainUpgradeGroup], MainUpgradeGroup.AssetName);
+        ServiceLocator.GetService<IStoreController>()?.OpenPopupFor(StorePopup);
+        ServiceLocator.GetService<ISettingsController>()?.OpenPopupFor(SettingsPopup);
+        if (
+            ServiceLocator.GetService<IFillUpOfferService>() is { } fillUp
+            && ServiceLocator.GetService<IPlayerResourceResolver>() is { } resources
+            && resources.TryGetValue(PlayerResourceName.RedMeat, out var meat)
+        )
+        {
+            fillUp.TryToShowFillUpOffer(new() { [meat] = 1 });
+        }
     }
 
     private GameUIController Build()
