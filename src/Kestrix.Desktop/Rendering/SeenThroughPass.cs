@@ -1,5 +1,6 @@
 namespace Kestrix.Desktop.Rendering;
 
+using System.Runtime.InteropServices;
 using Kestrix.Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -52,7 +53,10 @@ internal sealed class SeenThroughPass(GL gl) : DrawList, IDisposable
 
     private readonly ShaderProgram program = new(gl, VertexStage, PixelStage);
     private readonly Dictionary<Mesh, GpuGeometry> meshes = [];
-    private readonly List<(GpuGeometry Geometry, Instance Instance)> shown = [];
+
+    // Each mesh's copies, drawn in one call. The meshes keep the order in which they first came, and each its own.
+    private readonly Dictionary<GpuGeometry, List<Instance>> copiesOf = [];
+    private readonly List<GpuGeometry> shown = [];
     private readonly GpuGeometry loose = new(gl);
     private uint[] queries = [];
 
@@ -66,6 +70,7 @@ internal sealed class SeenThroughPass(GL gl) : DrawList, IDisposable
     /// <param name="standIn">Drawn instead of what is to be seen through, as <see cref="WorldRenderer.Rehearse"/> does.</param>
     public void Draw(DrawQueue queue, in Viewpoint view, GpuGeometry? standIn = null)
     {
+        shown.ForEach(geometry => copiesOf[geometry].Clear());
         shown.Clear();
         Sight = default;
         if (standIn is null)
@@ -74,7 +79,7 @@ internal sealed class SeenThroughPass(GL gl) : DrawList, IDisposable
         }
         else
         {
-            shown.Add((standIn, InWorldSpace));
+            Show(standIn, InWorldSpace);
         }
 
         var hasLoose = standIn is null && !LooseSolids.Triangles.IsEmpty;
@@ -158,7 +163,22 @@ internal sealed class SeenThroughPass(GL gl) : DrawList, IDisposable
             geometry.SetTriangles(mesh.Triangles, BufferUsageARB.StaticDraw);
         }
 
-        shown.Add((geometry, instance));
+        Show(geometry, instance);
+    }
+
+    private void Show(GpuGeometry geometry, in Instance instance)
+    {
+        if (!copiesOf.TryGetValue(geometry, out var copies))
+        {
+            copiesOf[geometry] = copies = [];
+        }
+
+        if (copies.Count == 0)
+        {
+            shown.Add(geometry);
+        }
+
+        copies.Add(instance);
     }
 
     private void DrawShown(DrawQueue queue, bool hasLoose, int query)
@@ -173,9 +193,9 @@ internal sealed class SeenThroughPass(GL gl) : DrawList, IDisposable
             loose.Draw(queue, InWorldSpace);
         }
 
-        foreach (var (geometry, instance) in shown)
+        foreach (var geometry in shown)
         {
-            geometry.Draw(queue, instance);
+            geometry.Draw(queue, CollectionsMarshal.AsSpan(copiesOf[geometry]));
         }
 
         if (MeasuresSight)
