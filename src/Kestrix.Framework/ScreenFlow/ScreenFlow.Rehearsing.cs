@@ -36,16 +36,18 @@ public partial class ScreenFlow
         // The copies' own groups are shown at full strength by their shows, so the canvas keeps them faint.
         var canvas = MakeUnseenCanvas("[Canvas] - Rehearsing");
         canvas.SceneObject.Add(new CanvasGroup { Alpha = PreparingAlpha });
-        List<PopupBase> copies = [];
         List<(PopupBase Copy, Routine Show, Action<ScreenBase>? OnShow)> shows = [];
         try
         {
             foreach (var (type, target, args, onShow, _) in commands)
             {
-                if (
-                    (type, target) is not (ScreenFlowCommandType.Trigger, PopupConfig { AssetLoaderConfig: var loader })
-                    || loader.IsInScene
-                )
+                if ((type, target) is not (ScreenFlowCommandType.Trigger, PopupConfig config))
+                {
+                    continue;
+                }
+
+                var loader = config.AssetLoaderConfig;
+                if (loader.IsInScene)
                 {
                     continue;
                 }
@@ -60,7 +62,6 @@ public partial class ScreenFlow
                     yield return Wait.For(loader.WaitLoadRoutine());
                 }
 
-                var config = (PopupConfig)target;
                 if (config.LoadedView<PopupBase>(nameof(Rehearse)) is not { } asset || HasCanvasOfItsOwn(asset))
                 {
                     continue;
@@ -68,7 +69,6 @@ public partial class ScreenFlow
 
                 var copy = MakeUnseenCopy(asset, canvas.Transform);
                 copy.ParentScreen = CurrentScreenInstance;
-                copies.Add(copy);
                 shows.Add((copy, StartRoutine(copy.RequestShow(args)), onShow));
             }
 
@@ -80,7 +80,7 @@ public partial class ScreenFlow
 
             // Drawn once, faintly, among the rest.
             yield return Wait.NextFrame;
-            var hides = copies.ConvertAll(copy => StartRoutine(copy.RequestHide(null)));
+            var hides = shows.ConvertAll(shown => StartRoutine(shown.Copy.RequestHide(null)));
             foreach (var hide in hides)
             {
                 yield return Wait.For(hide);
@@ -88,7 +88,7 @@ public partial class ScreenFlow
         }
         finally
         {
-            copies.ForEach(copy => copy.SceneObject.Destroy());
+            shows.ForEach(shown => shown.Copy.SceneObject.Destroy());
             canvas.SceneObject.Destroy();
         }
     }
