@@ -16,10 +16,13 @@ public static class DrovikGame
         "Drovik.Content",
     ];
 
+    /// <summary>The engine's, the framework's and the game's.</summary>
+    public static IEnumerable<Assembly> Assemblies => AssembliesWithContentTypes.Select(Assembly.Load);
+
     private static ContentPack Pack =>
         field ??= new ContentPack(
             ContentFile.EmbeddedIn(typeof(DrovikGame).Assembly),
-            AssembliesWithContentTypes.SelectMany(name => Assembly.Load(name).GetTypes()).Where(IsOffered)
+            Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(IsOffered)
         );
 
     /// <summary>Loads the content and opens the scene, whose boot begins with the next frame.</summary>

@@ -34,6 +34,7 @@ internal static class Launcher
 
         // Whatever is forgotten here goes on in the background, from as early as it can.
         SaveDocument.WarmUp().Forget();
+        GenericCode.CompileAhead([.. DrovikGame.Assemblies, typeof(GameView).Assembly]).Forget();
         var scene = DrovikGame.Load();
         ChunkCache
             .Prepare(scene.Roots.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true)))

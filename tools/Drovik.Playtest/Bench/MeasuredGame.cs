@@ -2,9 +2,11 @@ namespace Drovik.Playtest.Bench;
 
 using System.Diagnostics;
 using System.Runtime;
+using Drovik.Content;
 using Drovik.Entities.Npc;
 using Drovik.Playtest.Play;
 using Drovik.Structure.DeliveryPlace;
+using Drovik.Testing;
 using Kestrix.Desktop.Hosting;
 using Kestrix.Desktop.Rendering;
 using Kestrix.Engine.Rendering;
@@ -45,6 +47,11 @@ internal sealed class MeasuredGame : HeadlessGame
         if (window is { } size)
         {
             game.Preparing += () => ChunkCache.Prepare(Scene.FindAll<MeshRenderer>(includeInactive: true)).Forget();
+            // As the launcher does, and for the driver's code too, whose first calls would otherwise be measured.
+            game.Preparing += () =>
+                GenericCode
+                    .CompileAhead([.. DrovikGame.Assemblies, typeof(GameView).Assembly, typeof(Hunter).Assembly])
+                    .Forget();
             game.Launch();
             game.OpenWindow(size);
             game.RunUntil(() => IsBooted, withinSeconds: 60);
