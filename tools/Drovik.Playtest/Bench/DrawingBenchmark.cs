@@ -221,7 +221,7 @@ internal static class DrawingBenchmark
     {
         var phase = isFirst ? "cold" : "warm";
 
-        // The late save stops short of the last level, which the hunting below could otherwise reach by chance.
+        // The late save stops a level short of the last gate, so that the gate opens here, where it is measured.
         if (isFirst && !game.Player.IsAtLastLevel)
         {
             progress.Show($"{phase}: the gate show");
