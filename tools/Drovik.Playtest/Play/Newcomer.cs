@@ -3,6 +3,7 @@ namespace Drovik.Playtest.Play;
 using Drovik.Core.Spawner;
 using Drovik.Entities.Npc;
 using Drovik.Playtest.Play.Errands;
+using Drovik.Playtest.Reporting;
 using Drovik.Quest;
 using Drovik.Structure;
 using Drovik.Structure.DeliveryPlace;
@@ -12,25 +13,27 @@ using Drovik.Structure.ResourceFarm;
 using Drovik.Structure.WorldShop;
 using Drovik.Tutorial;
 using Drovik.UI.Popup;
+using Kestrix.Engine.Navigation;
 
 /// <summary>
 /// Plays as somebody new to the game would. It knows only what the screen shows: the tutorial's target, the guide
 /// arrow, the notice that the next catch does not fit, people and buildings in view, and the dot on the upgrade
-/// button; and it remembers what a person would: where it was hunting, and the shops that it looked into. It takes a
-/// person's moment to react to each sight, wanders when it sees nobody, looks round each district as its gate opens,
-/// and spends no money.
+/// button; and it remembers what a person would: where it was hunting, and the shops that it looked into. It judges
+/// where things stand by eye, acts on each sight a person's moment after it, steers with the arrow keys, misses a
+/// small button now and then, backs off and steps aside when it walks into something, wanders when it sees nobody,
+/// looks round each district as its gate opens, and spends no money.
 /// </summary>
 public sealed class Newcomer
 {
-    /// <summary>How far to either side of the creature the camera shows people and buildings, about.</summary>
-    private const float Sight = 15;
+    /// <summary>Near enough to the spot it wandered towards to look round for people.</summary>
+    private const float Strolled = 7;
 
-    /// <summary>The share of that which the screen shows up and down, on a wide screen.</summary>
-    private const float ViewDepth = 0.65f;
-
-    private const double FastestReaction = 0.3;
-    private const double SlowestReaction = 0.6;
+    private const double SecondsToBackOff = 0.4;
+    private const double SecondsToStepAside = 0.6;
     private const double SecondsToNoticeTheNotice = 1.5;
+
+    /// <summary>How long it minds a prop that it walked into.</summary>
+    private const double SecondsToMindAProp = 30;
     private const double SecondsBetweenVisits = 240;
     private const double LongestStroll = 12;
     private const double LongestExcursion = 60;
@@ -46,12 +49,19 @@ public sealed class Newcomer
     private readonly Legs legs;
     private readonly GoShopping shopping;
     private readonly Dice dice;
+    private readonly Eye eye;
+    private readonly Keys keys;
     private readonly Navigator navigator;
+    private readonly List<DeadStop> deadStops = [];
+    private readonly Dictionary<Obstacle, double> mindedProps = [];
+    private readonly CharacterBody body;
+    private readonly Dictionary<string, double> timeUse = [];
     private readonly Dictionary<Component, double> lastVisits = [];
     private readonly HashSet<StructureActor> seenCounters = [];
     private readonly ITutorialService tutorial;
     private readonly List<Vector3> tour = [];
     private bool isHomeward;
+    private bool isTouring;
     private double noticeSeenAt = double.NegativeInfinity;
     private Vector3? stroll;
     private Vector3? excursion;
@@ -61,44 +71,101 @@ public sealed class Newcomer
     private double lookForNewPlacesUntil = double.NegativeInfinity;
     private List<Vector3> placesSeen = [];
     private double strollEndsAt;
+    private Vector3 heading;
+    private string doing = "";
 
     public Newcomer(HeadlessGame game, int seed)
     {
         this.game = game;
-        hands = new Hands(game);
+        dice = new Dice(seed);
+        eye = new Eye(game, dice);
+        keys = new Keys(game);
+        hands = new Hands(game, scatter: dice);
         legs = new Legs(game, hands);
         shopping = new GoShopping(game, hands, legs);
-        dice = new Dice(seed);
         navigator = new Navigator(game.Creature.Actor);
+        body = game.Creature.Actor.SceneObject.Require<CharacterBody>();
         tutorial = game.Service<ITutorialService>();
         game.Creature.OnNoCargoSpace += () => noticeSeenAt = Time.Elapsed;
         placesSeen = [.. ReachablePlaces()];
         openGates = game.Gates.Count(gate => gate.IsUnlocked);
     }
 
+    /// <summary>Raised at each dead stop, as it happens.</summary>
+    public event Action<DeadStop>? Stopped;
+
+    /// <summary>The seconds of play that went to each thing that it did, the most first.</summary>
+    public IEnumerable<(string Doing, double Seconds)> TimeUse =>
+        timeUse.OrderByDescending(use => use.Value).Select(use => (use.Key, use.Value));
+
+    /// <summary>The clicks that missed their button.</summary>
+    public int Misses => hands.Misses;
+
+    /// <summary>The dead stops by what they were against, and the clicks that missed, for the whole game so far.</summary>
+    public IEnumerable<Figure> Figures =>
+        [
+            Figure.Counted("dead stops at props", deadStops.Count(stop => stop.IsAtProp)),
+            Figure.Counted("dead stops at walls and edges", deadStops.Count(stop => !stop.IsAtProp)),
+            Figure.Counted("clicks beside the button", Misses),
+        ];
+
     private Vector3 Position => game.Creature.Actor.Position;
 
-    /// <summary>Plays until the condition holds or the time is up, glancing at the screen every moment.</summary>
+    /// <summary>
+    /// Plays until the condition holds or the time is up, glancing at the screen every moment, and pressing the keys
+    /// for what it saw a person's reaction later.
+    /// </summary>
     public void PlayUntil(Func<bool> condition, double withinSeconds)
     {
         var endsAt = Time.Elapsed + withinSeconds;
         while (!condition() && Time.Elapsed < endsAt)
         {
-            hands.ClearTheView(popup: null);
-            Glance();
-            game.Run(dice.Range((float)FastestReaction, (float)SlowestReaction));
+            var from = Time.Elapsed;
+            if (game.TopPopup is not null || !game.Creature.CanMove)
+            {
+                keys.LetGo();
+                hands.ClearTheView(popup: null);
+                Spent("closing prompts, sitting out gate shows");
+            }
+
+            var wanted = Glance();
+            game.Run(dice.Reaction());
+            if (wanted is { } direction)
+            {
+                keys.Press(direction);
+            }
+
+            Spent(doing);
+
+            void Spent(string on)
+            {
+                timeUse[on] = timeUse.GetValueOrDefault(on) + Time.Elapsed - from;
+                from = Time.Elapsed;
+            }
         }
 
+        keys.LetGo();
         game.StandStill();
     }
 
-    private void Glance()
+    /// <summary>Looks at the screen, and does at once whatever takes the hands.</summary>
+    /// <returns>Where to steer, or null when the keys are let go of already.</returns>
+    private Vector2? Glance()
     {
+        eye.Blink();
+        if (keys.IsStopped())
+        {
+            doing = "backing off from dead stops";
+            BackOff();
+            return null;
+        }
+
         if (IsUpgradeDotShowing)
         {
-            game.StandStill();
+            doing = "buying upgrades at the HUD";
+            keys.LetGo();
             shopping.BuyAt(Counter.Hud);
-            return;
+            return null;
         }
 
         if (!isHomeward && Time.Elapsed - noticeSeenAt < SecondsToNoticeTheNotice)
@@ -114,6 +181,7 @@ public sealed class Newcomer
             if (excursion is null)
             {
                 GoSee(huntedAt);
+                isTouring = false;
             }
             else
             {
@@ -121,38 +189,80 @@ public sealed class Newcomer
             }
         }
 
-        if (!isHomeward && Excursion() is { } sight)
+        // On its way, it stops at a building whose button it has not tried lately.
+        var sight = isHomeward ? null : Excursion();
+        if (!isHomeward && ButtonInView() is { } place)
         {
-            Steer(sight);
-        }
-        else if (isHomeward)
-        {
-            Steer(NestInView?.Position ?? ArrowTarget);
-        }
-        else if (ButtonInView() is { } place)
-        {
+            doing = "at shops, farms and quest givers";
             Visit(place);
+            return null;
         }
-        else if (RememberedBargain() is { } shop)
+
+        if (sight is { } far)
         {
-            Steer(shop.Transform.Position);
-            if (game.ButtonOver(shop) is not null)
+            doing = isTouring ? "looking round a district that opened" : "going back to where it hunted";
+            return Steer(eye.Judge(far, far));
+        }
+
+        if (isHomeward)
+        {
+            doing = "carrying a full cargo to a nest";
+            return Steer(NestInView is { } nest ? eye.Judge(nest) : eye.Judge(nameof(ArrowTarget), ArrowTarget));
+        }
+
+        if (RememberedBargain() is { } shop)
+        {
+            if (game.ButtonOver(shop) is not null && eye.Sees(shop))
             {
+                doing = "at shops, farms and quest givers";
                 Visit(shop);
+                return null;
             }
+
+            doing = "going back to a shop with a bargain";
+            return Steer(eye.Judge(shop));
         }
-        else if (Tutorial() is { } target)
+
+        if (Tutorial() is { } target)
         {
-            Steer(target);
+            doing = "following the tutorial";
+            return Steer(eye.Judge(target, target));
         }
-        else if (PersonInView() is { } someone)
+
+        if (PersonInView() is { } someone)
         {
-            Steer(someone.Position);
+            doing = "chasing people in view";
+            return Steer(eye.Judge(someone));
         }
-        else
+
+        doing = "wandering with nobody in view";
+        return Wander();
+    }
+
+    /// <summary>
+    /// Takes the keys off what it walked into, backs away from it, and steps aside, to the side where it was heading.
+    /// </summary>
+    private void BackOff()
+    {
+        var stop = DeadStop.Of(body, keys.Held);
+        deadStops.Add(stop);
+        if (stop is { IsAtProp: true, Against: { } prop })
         {
-            Wander();
+            mindedProps[prop] = Time.Elapsed + SecondsToMindAProp;
         }
+
+        Stopped?.Invoke(stop);
+
+        var blocked = keys.Held;
+        var toward = (heading - Position).XZ();
+        var turn = blocked.X * toward.Y - blocked.Y * toward.X;
+        var side = turn > 0 || (turn == 0 && dice.Value() < 0.5f) ? 1 : -1;
+
+        keys.Press(-blocked);
+        game.Run(SecondsToBackOff);
+        keys.Press(side * new Vector2(-blocked.Y, blocked.X));
+        game.Run(SecondsToStepAside);
+        keys.LetGo();
     }
 
     /// <summary>
@@ -178,6 +288,7 @@ public sealed class Newcomer
         if (excursion is null && tour.Count > 0)
         {
             GoSee(tour[0]);
+            isTouring = true;
             tour.RemoveAt(0);
         }
 
@@ -272,15 +383,12 @@ public sealed class Newcomer
             .FirstOrDefault(counter => counter.Wares.Exists(ware => ware.IsAffordableBy(game.Player)))
             ?.Structure;
 
-    private bool IsInView(Component thing) =>
-        (thing.Transform.Position - Position) is var offset
-        && MathF.Abs(offset.X) < Sight
-        && MathF.Abs(offset.Z) < Sight * ViewDepth;
+    private bool IsInView(Component thing) => eye.Sees(thing);
 
     private void Visit(StructureActor place)
     {
         lastVisits[place] = Time.Elapsed;
-        game.StandStill();
+        keys.LetGo();
         if (place is QuestGiverActor giver)
         {
             var popup = hands.Open<UIQuestPopup>(legs.Approach(giver));
@@ -307,34 +415,46 @@ public sealed class Newcomer
     }
 
     /// <summary>Heads for a spot where people gather, somewhere it can get to, and gives up after a while.</summary>
-    private void Wander()
+    private Vector2 Wander()
     {
-        if (stroll is not { } spot || Time.Elapsed > strollEndsAt || IsNear(spot, Sight / 2))
+        if (stroll is not { } spot || Time.Elapsed > strollEndsAt || IsNear(spot, Strolled))
         {
             var spots = ReachableSpawners().ToList();
             stroll = spot = spots.Count > 0 ? dice.Pick(spots) : Position;
             strollEndsAt = Time.Elapsed + LongestStroll;
         }
 
-        Steer(spot);
+        return Steer(eye.Judge(spot, spot));
     }
 
-    /// <summary>Holds the stick towards the place, along the paths and round what is in the way.</summary>
-    private void Steer(Vector3 place)
+    /// <summary>
+    /// The way towards a place as it looks: along the paths, and past the next corner of what is in the way as that
+    /// corner looks too. Like a person, it plans its way round buildings, fences and water, and walks straight on past
+    /// small props, unless it has walked into one lately.
+    /// </summary>
+    private Vector2 Steer(Vector3 place)
     {
+        heading = place;
         if (Vector2.Distance(place.XZ(), Position.XZ()) < CloseEnough)
         {
-            Navigator.Steer(Vector2.Zero);
+            return Vector2.Zero;
         }
-        else
-        {
-            var corners = navigator.RouteTo(place)?.Corners ?? [];
-            var next = corners
-                .Skip(1)
-                .Where(corner => Vector2.Distance(corner.XZ(), Position.XZ()) > CornerSlack)
-                .Select(corner => (Vector3?)corner)
-                .FirstOrDefault();
-            Navigator.Steer(((next ?? place) - Position).XZ().NormalizedOrZero());
-        }
+
+        var next = (navigator.RouteTo(place)?.Corners ?? [])
+            .Skip(1)
+            .Where(corner => Vector2.Distance(corner.XZ(), Position.XZ()) > CornerSlack && !IsPassedBy(corner))
+            .Select(corner => (Vector3?)corner)
+            .FirstOrDefault();
+        var aim = next is { } corner ? eye.Judge(Corner(corner), corner) : place;
+        return (aim - Position).XZ();
     }
+
+    /// <summary>Whether the corner is one that a small prop makes, which a person sees no need to go round.</summary>
+    private bool IsPassedBy(Vector3 corner) =>
+        Obstacles.Touching(body, corner.XZ()) is { } prop
+        && Obstacles.IsProp(prop, body)
+        && Time.Elapsed > mindedProps.GetValueOrDefault(prop);
+
+    /// <summary>Tells a corner of the way from others across replanning, which finds it again a little apart.</summary>
+    private static (int, int) Corner(Vector3 corner) => ((int)MathF.Round(corner.X), (int)MathF.Round(corner.Z));
 }

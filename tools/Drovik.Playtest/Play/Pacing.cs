@@ -15,7 +15,9 @@ public sealed class Pacing
 
     private readonly Milestone lullEnds;
     private readonly Milestone[] milestones;
+    private bool hasDelivered;
     private bool hasHarvested;
+    private bool hasUpgraded;
     private double lastRewardAt;
     private double longestLull;
 
@@ -36,16 +38,25 @@ public sealed class Pacing
         var firstBot = new Milestone(
             "first delivery bot",
             () => player.BotDelivers.Count > 0,
-            (isNewcomer ? 20 : 15) * Minutes
+            (isNewcomer ? 25 : 15) * Minutes
         );
         var lastGate = new Milestone("last gate", () => OpenGates() == levelGates.Count, 90 * Minutes, 45 * Minutes);
+        var tutorialDone = game.Service<ITutorialService>().GetTutorialCompleted;
         lullEnds = isNewcomer ? firstBot : lastGate;
         milestones = isNewcomer
-            ? [new("level 3, first gate", () => OpenGates() > 0, 8 * Minutes), firstBot]
+            ?
+            [
+                new("first catch", () => player.TotalXp > 0, latest: 1 * Minutes),
+                new("first delivery", () => hasDelivered, 3 * Minutes),
+                new("first upgrade", () => hasUpgraded, 4 * Minutes),
+                new("tutorial done", tutorialDone, 5 * Minutes),
+                new("level 3, first gate", () => OpenGates() > 0, 10 * Minutes),
+                firstBot,
+            ]
             :
             [
                 new("first catch", () => player.TotalXp > 0, latest: 10),
-                new("tutorial done", game.Service<ITutorialService>().GetTutorialCompleted, 2 * Minutes),
+                new("tutorial done", tutorialDone, 2 * Minutes),
                 new("level 3, first gate", () => OpenGates() > 0, 6 * Minutes, earliest: 3 * Minutes),
                 firstBot,
                 lastGate,
@@ -57,7 +68,12 @@ public sealed class Pacing
             ];
 
         player.OnLevelUp += level => Note($"level {level}");
-        game.Service<IUpgradeService>().OnBuyUpgradeByName += (name, level) => Note($"{name} {level + 1}");
+        game.Service<IUpgradeService>().OnBuyUpgradeByName += (name, level) =>
+        {
+            hasUpgraded = true;
+            Note($"{name} {level + 1}");
+        };
+        game.Service<IStructureService>().OnCargoDelivered += _ => hasDelivered = true;
         quests.OnQuestCollected += (quest, _) => Note($"quest \"{quest.NameLocalized.Text}\"");
         foreach (var farm in game.Service<IStructureService>().ResourceFarms)
         {

@@ -8,7 +8,7 @@ public static class PlayCommand
     private const int FramesBetweenChecks = 6;
 
     /// <summary>Somewhat longer than a newcomer may take to the first delivery bot.</summary>
-    private const double NewcomerSeconds = 25 * TimeSpan.SecondsPerMinute;
+    private const double NewcomerSeconds = 30 * TimeSpan.SecondsPerMinute;
 
     public static Command Create()
     {
@@ -58,6 +58,7 @@ public static class PlayCommand
         game.Boot();
 
         var pacing = new Pacing(game, isNewcomer);
+        Newcomer? newcomer = null;
         pacing.Rewarded += reward =>
         {
             var line = $"{Milestone.Clock(Time.Elapsed), 6}  {reward}";
@@ -75,7 +76,20 @@ public static class PlayCommand
         {
             if (isNewcomer)
             {
-                new Newcomer(game, seed).PlayUntil(() => pacing.IsComplete, NewcomerSeconds);
+                newcomer = new Newcomer(game, seed);
+                newcomer.Stopped += stop =>
+                {
+                    var line = $"{Milestone.Clock(Time.Elapsed), 6}  {stop}";
+                    (keepsDiary ? progress.Print : (Action<string>)progress.Show)(line);
+                };
+                newcomer.PlayUntil(() => pacing.IsComplete, NewcomerSeconds);
+                if (keepsDiary)
+                {
+                    foreach (var (doing, seconds) in newcomer.TimeUse)
+                    {
+                        progress.Print($"{Milestone.Clock(seconds), 6}  {doing}");
+                    }
+                }
             }
             else
             {
@@ -87,6 +101,6 @@ public static class PlayCommand
             errors.Report($"Stuck at {game.Creature.Actor.Position}. {stuck.Message}");
         }
 
-        return [.. pacing.Figures, errors.Figure];
+        return [.. pacing.Figures, .. newcomer?.Figures ?? [], errors.Figure];
     }
 }
