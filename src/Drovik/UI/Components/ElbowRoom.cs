@@ -22,6 +22,11 @@ public sealed class ElbowRoom : Component
     /// <summary>Enough for any crowd that fits on screen; past it a widget stays where it got to.</summary>
     private const int MostSteps = 64;
 
+    // What one arrangement works with, kept for the next so that a frame allocates nothing.
+    private static readonly List<ElbowRoom> Group = [];
+    private static readonly List<(Clearance Kind, Rect Area)> Obstacles = [];
+    private static readonly List<Rect> Placed = [];
+
     private static long widgetsShown;
 
     /// <summary>What it keeps off besides its neighbours.</summary>
@@ -32,7 +37,13 @@ public sealed class ElbowRoom : Component
     private Vector2 place;
     private int arrangedIn = -1;
 
-    static ElbowRoom() => StaticState.ResetOnStop(() => widgetsShown = 0);
+    static ElbowRoom() =>
+        StaticState.ResetOnStop(() =>
+        {
+            widgetsShown = 0;
+            Group.Clear();
+            Obstacles.Clear();
+        });
 
     /// <summary>Arranges its canvas now, with this widget as the newest there.</summary>
     public void MakeRoom()
@@ -55,23 +66,33 @@ public sealed class ElbowRoom : Component
 
     private void Arrange(float returning, int frame = -1)
     {
-        var widgets = (Transform.Parent?.Children ?? [Transform])
-            .Select(child => child.Get<ElbowRoom>())
-            .OfType<ElbowRoom>()
-            .Where(widget => widget.IsLive)
-            .OrderBy(widget => widget.shownAs)
-            .ToList();
-        var obstacles = KeptClear
-            .All.Select(kept => (kept.Kind, Area: kept.Area))
-            .Where(kept => kept.Area is not null && widgets.Exists(widget => widget.Avoids.HasFlag(kept.Kind)))
-            .Select(kept => (kept.Kind, Area: kept.Area!.Value))
-            .ToList();
-        var placed = new List<Rect>(widgets.Count);
-        foreach (var widget in widgets)
+        Group.Clear();
+        var avoided = Clearance.None;
+        foreach (var child in Transform.Parent?.Children ?? [Transform])
         {
-            widget.Settle(returning == 0 && widget != this ? 1 : returning, obstacles, placed);
+            if (child.Get<ElbowRoom>() is { IsLive: true } widget)
+            {
+                Group.Add(widget);
+                avoided |= widget.Avoids;
+            }
+        }
+
+        Group.Sort(static (one, other) => one.shownAs.CompareTo(other.shownAs));
+        Obstacles.Clear();
+        foreach (var kept in KeptClear.All)
+        {
+            if (avoided.HasFlag(kept.Kind) && kept.Area is { } area)
+            {
+                Obstacles.Add((kept.Kind, area));
+            }
+        }
+
+        Placed.Clear();
+        foreach (var widget in Group)
+        {
+            widget.Settle(returning == 0 && widget != this ? 1 : returning);
             widget.arrangedIn = frame;
-            placed.Add(widget.Area);
+            Placed.Add(widget.Area);
         }
     }
 
@@ -84,7 +105,7 @@ public sealed class ElbowRoom : Component
 
     private Vector2 ParentScale => Transform.Parent?.WorldScale.AsVector2() ?? Vector2.One;
 
-    private void Settle(float returning, List<(Clearance Kind, Rect Area)> obstacles, List<Rect> placed)
+    private void Settle(float returning)
     {
         // Measures whatever is new on the canvas, this widget and its neighbours of the same frame among them.
         if (SceneObject.Layout.Size == Vector2.Zero)
@@ -108,7 +129,7 @@ public sealed class ElbowRoom : Component
         var goesDown = false;
         for (var step = 0; step < MostSteps; step++)
         {
-            if (WayOut(mayStepAside: step == 0, ref goesDown, obstacles, placed) is not { } way)
+            if (WayOut(mayStepAside: step == 0, ref goesDown) is not { } way)
             {
                 break;
             }
@@ -125,16 +146,11 @@ public sealed class ElbowRoom : Component
     /// Set once the screen's own elements at its top have pushed the widget down, after which its neighbours push it
     /// further down rather than back up into them.
     /// </param>
-    private Vector2? WayOut(
-        bool mayStepAside,
-        ref bool goesDown,
-        List<(Clearance Kind, Rect Area)> obstacles,
-        List<Rect> placed
-    )
+    private Vector2? WayOut(bool mayStepAside, ref bool goesDown)
     {
         var own = Area;
         var gap = Gap * ParentScale.Y;
-        foreach (var (kind, area) in obstacles)
+        foreach (var (kind, area) in Obstacles)
         {
             if (Avoids.HasFlag(kind) && Overlap(own, area, gap) is { X: > Touching, Y: > Touching })
             {
@@ -143,7 +159,7 @@ public sealed class ElbowRoom : Component
             }
         }
 
-        foreach (var other in placed)
+        foreach (var other in Placed)
         {
             if (Overlap(own, other, gap) is { X: > Touching, Y: > Touching } overlap)
             {

@@ -27,9 +27,11 @@ public sealed class KeptClear : Component
     {
         get
         {
+            // The world positions of a canvas's elements are pixels, as laid out for the last frame drawn.
             if (SceneObject.GetInParents<Canvas>() is not null)
             {
-                return SceneObject.Layout.DisplayRect;
+                var corners = SceneObject.Layout.WorldCorners();
+                return Rect.Between(corners[0].AsVector2(), corners[2].AsVector2());
             }
 
             if (Camera.Main is not { } camera)

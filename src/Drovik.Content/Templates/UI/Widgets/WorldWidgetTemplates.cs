@@ -53,12 +53,12 @@ public static class WorldWidgetTemplates
 
     /// <summary>
     /// Keeps it over its target, with its lower edge some canvas units above the target's foot, unless that would
-    /// cover the creature, the screen's own buttons or another widget.
+    /// cover the creature, the arrow home, the screen's own buttons or another widget.
     /// </summary>
     internal static SceneObject Floating(
         this SceneObject widget,
         float height,
-        Clearance avoids = Clearance.Body | Clearance.Hud
+        Clearance avoids = Clearance.Body | Clearance.Hud | Clearance.Guide
     ) =>
         widget
             .Pivoted(Anchor.Bottom)
