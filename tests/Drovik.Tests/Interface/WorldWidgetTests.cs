@@ -69,4 +69,19 @@ public sealed class WorldWidgetTests
         Assert.InRange(place.Max.X, place.Min.X, width);
         Assert.True(Vector2.Distance(place.Center, overTarget.Center) < overTarget.Size.Length() * 2);
     }
+
+    [Fact]
+    public void A_widget_over_something_out_of_sight_is_not_pulled_onto_the_screen()
+    {
+        using var game = TestGame.Start();
+        var target = new SceneObject("Target");
+        var ray = Camera.Main!.ScreenToRay(new Vector2(-150, Display.Size.Y / 2));
+        target.Transform.Position = ray.PointAt(-ray.Origin.Y / ray.Direction.Y);
+        var widget = game.Service<ICameraService>()
+            .PlaceWorldWidget(game.Asset<UIFollowTransform>("LevelGateWidget"), target.Transform);
+
+        game.Run(1);
+
+        Assert.True(widget.SceneObject.Layout.DisplayRect.Max.X < 0);
+    }
 }

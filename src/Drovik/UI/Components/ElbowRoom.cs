@@ -118,8 +118,9 @@ public sealed class ElbowRoom : Component
         var at = overTarget + nudge * returning;
         Transform.Position = new Vector3(at, 0);
 
-        // One that keeps off the screen's own elements keeps to the screen too, rather than be cut by its side.
-        if (Avoids.HasFlag(Clearance.Hud))
+        // One that keeps off the screen's own elements keeps to the screen too, rather than be cut by its side, while
+        // what it hangs over is in sight.
+        if (Avoids.HasFlag(Clearance.Hud) && overTarget.X >= 0 && overTarget.X <= Display.Size.X)
         {
             var (own, margin) = (Area, Gap * ParentScale.X);
             at.X += MathF.Max(margin - own.Min.X, 0) - MathF.Max(own.Max.X - (Display.Size.X - margin), 0);
