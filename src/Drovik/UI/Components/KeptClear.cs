@@ -30,8 +30,10 @@ public sealed class KeptClear : Component
             // The world positions of a canvas's elements are pixels, as laid out for the last frame drawn.
             if (SceneObject.GetInParents<Canvas>() is not null)
             {
-                var corners = SceneObject.Layout.WorldCorners();
-                return Rect.Between(corners[0].AsVector2(), corners[2].AsVector2());
+                var rect = SceneObject.Layout.Rect;
+                var one = Transform.ToWorld(new(rect.Min, 0)).AsVector2();
+                var other = Transform.ToWorld(new(rect.Max, 0)).AsVector2();
+                return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
             }
 
             if (Camera.Main is not { } camera)
