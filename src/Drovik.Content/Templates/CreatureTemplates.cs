@@ -4,6 +4,7 @@ using Drovik.Content.Models.Creature;
 using Drovik.Core;
 using Drovik.Player;
 using Drovik.Structure.DeliveryPlace;
+using Drovik.UI.Components;
 using Kestrix.Engine.Navigation;
 using Kestrix.Engine.Physics;
 using Kestrix.Engine.Rendering;
@@ -28,6 +29,9 @@ public static class CreatureTemplates
             .With(new LineRenderer { IsEnabled = false }) // the tutorial's guide line
             .With(new SeenThrough())
             .With(
+                new KeptClear { Kind = Clearance.Body, Box = new(new(0, 1.3f, 0), new(BodyRadius, 1.3f, BodyRadius)) }
+            )
+            .With(
                 new CharacterBody
                 {
                     Radius = BodyRadius,
@@ -39,7 +43,10 @@ public static class CreatureTemplates
             .With(new PlayerCharacterMovement { CharacterController = body, RotationSpeed = 10 })
             .Holding(
                 CatchingRange(),
-                HuntingLooks.GuideArrow().With(new NearestDeliveryPlace { PlayerCharacter = creature, Distance = 3.1f })
+                HuntingLooks
+                    .GuideArrow()
+                    .With(new NearestDeliveryPlace { PlayerCharacter = creature, Distance = 3.1f })
+                    .With(new KeptClear { Kind = Clearance.Guide, Box = HuntingLooks.GuideArrowBox })
             );
 
     [Template]

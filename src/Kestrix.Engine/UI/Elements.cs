@@ -13,6 +13,10 @@ public static class Elements
     public static SceneObject Column(params IEnumerable<SceneObject> children) =>
         Element("Column").With(new ColumnLayout()).Holding(children);
 
+    /// <summary>A column whose children keep their places while they show; see <see cref="SlotColumnLayout"/>.</summary>
+    public static SceneObject SlotColumn(params IEnumerable<SceneObject> children) =>
+        Element("SlotColumn").With(new SlotColumnLayout()).Holding(children);
+
     public static SceneObject Grid(params IEnumerable<SceneObject> children) =>
         Element("Grid").With(new GridLayout()).Holding(children);
 

@@ -1,6 +1,8 @@
 namespace Drovik.Tests.Hunt;
 
 using Drovik.Core.Utils;
+using Drovik.Player.PlayerResources;
+using Drovik.Testing.Layout;
 using Drovik.UI.Components;
 using Kestrix.Engine.Cameras;
 using Kestrix.Engine.Navigation;
@@ -48,6 +50,35 @@ public sealed class NpcTests
         }
 
         Assert.Equal(4, Scene.FindAll<UINpcHealth>().Count);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(540, 960)]
+    public void Eight_caught_at_once_show_bars_of_one_size_that_cover_neither_each_other_nor_the_way_home(
+        int width,
+        int height
+    )
+    {
+        using var game = Arena.Start(tentacles: 8, capacity: 100);
+        Display.Resize(new Vector2(width, height));
+        game.Creature.AttributeOf(AttributeNames.CatchingSpeed).Flat = 5;
+        for (var i = 0; i < 8; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 8);
+            game.PlaceNpc(2.2f * cos, 2.2f * sin).NpcConfig.Resources[game.Resource(PlayerResourceName.GreenEgg)] = 1;
+        }
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            var bars = Scene.FindAll<UINpcHealth>();
+            Assert.Single(bars.Select(bar => bar.SceneObject.Layout.DisplayRect.Size).Distinct());
+            Assert.DoesNotContain(LayoutInspector.Inspect(), blemish => blemish.Kind == BlemishKind.Overlap);
+        }
+
+        Assert.Equal(8, Scene.FindAll<UINpcHealth>().Count);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Drovik.Core;
 using Drovik.Player;
 using Drovik.Player.PlayerResources;
 using Drovik.Store.TimedOffer;
+using Drovik.Testing.Layout;
 using Drovik.Tutorial;
 using Drovik.UI.Components;
 using Drovik.UI.Popup;
@@ -175,6 +176,61 @@ public sealed class HudTests
 
         Assert.Equal(["00:00:01", "00:00:00", "- 00:00:00", "- 00:00:01"], shown);
         Assert.True(button.IsLive);
+    }
+
+    [Fact]
+    public void An_offer_tile_that_appears_takes_a_free_place_and_moves_no_tile_that_shows()
+    {
+        using var game = TestGame.Start();
+        var hud = game.Hud;
+        var (deal, gift, ad) = (hud.TimedOfferButton, hud.UniqueOfferButtons[0], hud.AdOfferButton);
+        Dictionary<Component, Rect> places = [];
+
+        // Each step shows or hides one tile; those shown before it must stay where they were.
+        (Component Tile, bool Shows)[] steps =
+        [
+            (deal, false),
+            (gift, false),
+            (ad, true),
+            (deal, true), // below the ad, not in its place
+            (gift, true),
+            (ad, false),
+            (deal, false),
+            (gift, false), // all gone: the column starts again from the top
+            (deal, true),
+            (ad, true),
+            (deal, false),
+            (gift, true), // in the deal's gap, over the ad
+        ];
+        foreach (var (tile, shows) in steps)
+        {
+            if (tile == ad && shows)
+            {
+                ad.Show(game.Resource(PlayerResourceName.RedMeat), 40, duration: 600);
+            }
+            else
+            {
+                tile.SceneObject.IsActive = shows;
+            }
+
+            game.Settle();
+            places.Remove(tile);
+            foreach (var (shown, place) in places)
+            {
+                Assert.Equal(place, shown.SceneObject.Layout.DisplayRect);
+            }
+
+            if (shows)
+            {
+                places[tile] = tile.SceneObject.Layout.DisplayRect;
+            }
+
+            Assert.DoesNotContain(LayoutInspector.Inspect(), blemish => blemish.Kind == BlemishKind.Overlap);
+        }
+
+        var column = deal.Transform.Parent!.SceneObject.Layout.DisplayRect;
+        Assert.Equal(column.Max.Y, places[gift].Max.Y, 0.01f);
+        Assert.True(places[ad].Max.Y < places[gift].Min.Y);
     }
 
     [Fact]

@@ -19,8 +19,12 @@ public sealed class LayoutInspectorTests
         game.Hud.UICargoBar.CargoText.Text = new string('W', 60);
         game.Hud.XpBar.SceneObject.Transform.LocalScale = new Vector3(0.7f);
         game.Hud.SettingsButton.SceneObject.Anchored(Anchor.Right, 40, 0);
+        game.Hud.InventoryButton.SceneObject.Anchored(Anchor.Center);
         game.Step();
 
-        Assert.Equal(Enum.GetValues<BlemishKind>(), LayoutInspector.Inspect().Select(blemish => blemish.Kind).Order());
+        Assert.Equal(
+            Enum.GetValues<BlemishKind>(),
+            LayoutInspector.Inspect().Select(blemish => blemish.Kind).Distinct().Order()
+        );
     }
 }

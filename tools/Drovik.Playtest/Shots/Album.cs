@@ -26,6 +26,7 @@ internal sealed class Album(DirectoryInfo folder, ProgressLine progress)
             NoneOf(BlemishKind.ClippedText, "clipped texts"),
             NoneOf(BlemishKind.SmallText, "texts too small to read"),
             NoneOf(BlemishKind.ControlOffScreen, "controls off screen"),
+            NoneOf(BlemishKind.Overlap, "overlaps"),
             new($"most covered creature, in {mostCovered.Picture}", $"{mostCovered.Share:P0}", "", Holds: true),
             Figure.AtMost("pictures that hide the creature", hidingCreature, 0),
             Errors.Figure,

@@ -1,6 +1,9 @@
 namespace Drovik.Playtest.Shots;
 
 using Drovik.Core.Spawner;
+using Drovik.Core.Utils;
+using Drovik.Entities.Npc;
+using Drovik.Player;
 using Drovik.Player.PlayerResources;
 using Drovik.Player.PlayerUpgrades;
 using Drovik.Structure;
@@ -33,6 +36,7 @@ internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
 
         Open("OrchardsGate");
         Visit("Orchards", new(90, 115), "SouthwestPickers");
+        CatchEight("SouthwestPickers");
         TakeQuest("BeekeeperQuestGiver");
         Browse("MeatFarm");
         EnterTheGarden();
@@ -97,8 +101,39 @@ internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
         photographer.TakeCreature($"behind {cover}");
     }
 
+    /// <summary>Eight people round the creature, in its tentacles at once, each with its label, and the arrow home.</summary>
+    private void CatchEight(string crowd)
+    {
+        var (tentacles, speed) = (
+            game.Creature.AttributeOf(AttributeNames.TentaclesCount),
+            game.Creature.AttributeOf(AttributeNames.CatchingSpeed)
+        );
+        var (usualTentacles, usualSpeed) = (tentacles.Flat, speed.Flat);
+        (tentacles.Flat, speed.Flat) = (8, 1);
+        game.Upgrade(UpgradeName.MainCargoCapacity, levels: 4);
+        var centre = game.Creature.Actor.Position;
+        var people = game.Structure<Spawner>(crowd).Npcs.Select(npc => npc.Actor).OfType<NpcActor>().Take(8).ToList();
+        for (var i = 0; i < people.Count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / people.Count);
+            people[i].Teleport(centre + new Vector3(2.4f * cos, 0, 2.4f * sin));
+        }
+
+        game.RunUntil(() => Scene.FindAll<TentacleAnimator>().Count >= 8, withinSeconds: 20, game.ClosePopups);
+        game.Linger(0.5);
+        photographer.TakeCreature("eight caught");
+        (tentacles.Flat, speed.Flat) = (usualTentacles, usualSpeed);
+        game.Linger(5);
+    }
+
     private void TakeQuest(string giver)
     {
+        // Where the button over the giver would lie on the creature, were it not kept clear of it.
+        var beyond = Camera.Main?.Transform.Forward.XZ() is { } forward ? Vector2.Normalize(forward) : Vector2.UnitY;
+        var at = game.Structure<StructureActor>(giver).Transform.Position.XZ() + 2.5f * beyond;
+        game.JumpTo(at.AtHeight());
+        photographer.TakeCreature($"{giver} from beyond");
+
         CallAt(giver, distance: 3.5f);
         photographer.TakePopup(giver);
         game.Click(game.AwaitPopup<PopupBase>().ButtonNamed("Close"));
@@ -129,6 +164,10 @@ internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
         var gates = Array.ConvertAll(ids, game.Structure<GateActor>);
         game.JumpTo(gates[0].Transform.ToWorld(new Vector3(0, 0, -5)));
         photographer.Take($"{ids[0]} locked");
+
+        // At the edge of its reach, where the banner over the gate comes nearest the screen's own counters.
+        game.JumpTo(gates[0].Transform.ToWorld(new Vector3(0, 0, -7.5f)));
+        photographer.Take($"{ids[0]} locked from afar");
         game.JumpTo(game.NearestNest);
 
         // A frame at least between levels, since any level-up ends the show of one in the same frame.

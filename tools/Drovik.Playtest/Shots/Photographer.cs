@@ -47,6 +47,8 @@ internal sealed class Photographer(HeadlessGame game, GameMonitor monitor, Album
         }
     }
 
+    public void Report(string fault) => album.Errors.Report(fault);
+
     public void ReportMissedPopups()
     {
         foreach (var popup in ContentLibrary.All<PopupConfig>().Except(popupsTaken))

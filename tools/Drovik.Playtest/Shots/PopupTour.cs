@@ -31,6 +31,7 @@ internal sealed class PopupTour(HeadlessGame game, Photographer photographer)
         ScreenFlow.Instance?.SendTrigger(game.Asset<PopupConfig>("RateUsPopup"));
         photographer.TakePopup();
         game.ClosePopups();
+        SeeTheDealArrive();
         SeeTheDailyDeals();
         BuyOutTheShop();
     }
@@ -55,6 +56,27 @@ internal sealed class PopupTour(HeadlessGame game, Photographer photographer)
 
         photographer.TakePopup("rank up");
         game.ClosePopups();
+    }
+
+    /// <summary>The day's deal appears while the free gift shows, and must leave the gift where the pointer is.</summary>
+    private void SeeTheDealArrive()
+    {
+        var (deal, gift) = (game.Hud.TimedOfferButton.SceneObject, game.Hud.AdOfferButton.SceneObject);
+        deal.IsActive = false; // as though it had been bought
+        game.RunUntil(() => gift.IsActive, withinSeconds: 300, game.ClosePopups);
+        game.Settle();
+        photographer.Take("hud before the deal");
+        var place = gift.Layout.DisplayRect;
+
+        game.Pause(TimeSpan.FromDays(1));
+        game.RunUntil(() => deal.IsActive);
+        game.ClosePopups(); // the deal is offered as the day begins
+        game.Settle();
+        photographer.Take("hud after the deal");
+        if (gift.IsActive && gift.Layout.DisplayRect != place)
+        {
+            photographer.Report("The free gift's tile moved when the day's deal appeared.");
+        }
     }
 
     private void WatchAnAd()

@@ -5,7 +5,7 @@ using Drovik.Playtest.Reporting;
 
 public static class ShotsCommand
 {
-    private static readonly Vector2[] WindowShapes = [new(1280, 720), new(540, 960)];
+    private static readonly Vector2[] WindowShapes = [new(1280, 720), new(720, 1280)];
 
     public static Command Create()
     {

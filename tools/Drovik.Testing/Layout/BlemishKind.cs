@@ -5,4 +5,7 @@ public enum BlemishKind
     ClippedText,
     SmallText,
     ControlOffScreen,
+
+    /// <summary>Of the screen's own elements, floating widgets, and what they keep clear of.</summary>
+    Overlap,
 }

@@ -55,6 +55,9 @@ public static class HuntingLooks
     public static SceneObject CatchingRing() =>
         new SceneObject("CatchingRing").With(new MeshRenderer(Ring) { Surface = Surface.Translucent });
 
+    /// <summary>Holds the arrow's head wherever its tween carries it.</summary>
+    public static readonly Bounds GuideArrowBox = new(new(0, 0.3f, 0.15f), new(0.7f, 0.1f, 0.9f));
+
     /// <summary>Points along z.</summary>
     public static SceneObject GuideArrow() =>
         new SceneObject("GuideArrow").Holding(

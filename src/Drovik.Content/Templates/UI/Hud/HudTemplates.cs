@@ -29,13 +29,14 @@ public static class HudTemplates
         };
         var edges = Element(
             "SafeArea",
-            Level(view).Anchored(Anchor.TopLeft, Margin, -Margin + 4),
+            Level(view).Anchored(Anchor.TopLeft, Margin, -Margin + 4).ClearOfWidgets(),
             OfferButtons.All(view).Anchored(Anchor.TopLeft, Margin, -100),
             Belongings(view),
-            CargoBar.Build(view).Anchored(Anchor.Bottom, 0, Margin + 6),
+            CargoBar.Build(view).Anchored(Anchor.Bottom, 0, Margin + 6).ClearOfWidgets(),
             MainButton(Palette.Gold, "StoreIcon", "Hud.Store", out view.StoreButton)
-                .Anchored(Anchor.BottomLeft, Margin, Margin),
-            Upgrades(view).Anchored(Anchor.BottomRight, -Margin, Margin),
+                .Anchored(Anchor.BottomLeft, Margin, Margin)
+                .ClearOfWidgets(),
+            Upgrades(view).Anchored(Anchor.BottomRight, -Margin, Margin).ClearOfWidgets(),
             SaveTroubleNotice().Anchored(Anchor.Top, -40, -84)
         );
         return Element("Hud", edges.Stretched().With(new UISafeArea()))
@@ -67,8 +68,10 @@ public static class HudTemplates
         return Column(
                 Grid(FixedResources.Select(name => FixedDisplay(view, name))).Spaced(14).Aligned(Anchor.TopRight),
                 Row(
-                        IconButton(Palette.Iris, "InventoryIcon", 60).Exposing(out view.InventoryButton),
-                        IconButton(Palette.Iris, "SettingsIcon", 60).Exposing(out view.SettingsButton)
+                        IconButton(Palette.Iris, "InventoryIcon", 60)
+                            .Exposing(out view.InventoryButton)
+                            .ClearOfWidgets(),
+                        IconButton(Palette.Iris, "SettingsIcon", 60).Exposing(out view.SettingsButton).ClearOfWidgets()
                     )
                     .Spaced(10)
                     .Aligned(Anchor.Right),
@@ -91,8 +94,12 @@ public static class HudTemplates
         view.ResourcesInHud.ResourceDisplays[resource] = display;
 
         // Delivered icons fly to the pivot, and must not land on the amount.
-        return pill.Pivoted(new Vector2(0.1f, 0.5f));
+        return pill.Pivoted(new Vector2(0.1f, 0.5f)).ClearOfWidgets();
     }
+
+    /// <summary>Keeps what floats over the world from sliding under it.</summary>
+    internal static SceneObject ClearOfWidgets(this SceneObject element) =>
+        element.With(new KeptClear { Kind = Clearance.Hud });
 
     private static SceneObject Upgrades(GameUIScreen view)
     {

@@ -22,7 +22,7 @@ internal static class OfferButtons
         [
             .. ContentLibrary.All<UniqueOfferConfig>().Select(offer => new UIUniqueOfferButton { OfferConfig = offer }),
         ];
-        return Column([
+        return SlotColumn([
                 Timed(
                     view.TimedOfferButton,
                     Palette.Gold,
@@ -70,5 +70,6 @@ internal static class OfferButtons
             .Backed(Unshaded(Boxes.Candy(color, 22)))
             .Pressable()
             .PoppingIn()
+            .ClearOfWidgets()
             .Inactive();
 }

@@ -16,8 +16,7 @@ public static class HealthBarTemplates
             )
             .Named("HealthBar")
             .Untouchable()
-            .Floating(height: 34)
-            .With(new ElbowRoom())
+            .Floating(height: 34, avoids: Clearance.Guide | Clearance.Hud)
             .With(new UINpcHealth(health, percent, Template.Of<UINpcInventoryEntry>(LootEntry), loot));
 
     private static SceneObject LootEntry() =>

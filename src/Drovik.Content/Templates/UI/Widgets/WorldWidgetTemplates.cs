@@ -2,6 +2,7 @@ namespace Drovik.Content.Templates.UI.Widgets;
 
 using Drovik.Core.Spawner;
 using Drovik.Structure.Gate;
+using Drovik.UI.Components;
 using Kestrix.Engine.UI;
 using Kestrix.UI;
 using static Kestrix.Engine.UI.Elements;
@@ -50,8 +51,15 @@ public static class WorldWidgetTemplates
                 .Inactive()
         );
 
-    /// <summary>Keeps it over its target, with its lower edge some canvas units above the target's foot.</summary>
-    internal static SceneObject Floating(this SceneObject widget, float height) =>
+    /// <summary>
+    /// Keeps it over its target, with its lower edge some canvas units above the target's foot, unless that would
+    /// cover the creature, the arrow home, the screen's own buttons or another widget.
+    /// </summary>
+    internal static SceneObject Floating(
+        this SceneObject widget,
+        float height,
+        Clearance avoids = Clearance.Body | Clearance.Hud | Clearance.Guide
+    ) =>
         widget
             .Pivoted(Anchor.Bottom)
             .With(
@@ -60,7 +68,8 @@ public static class WorldWidgetTemplates
                     Offset = new(0, height),
                     UpdateMode = UIFollowTransform.UpdateModeType.AfterFrame,
                 }
-            );
+            )
+            .With(new ElbowRoom { Avoids = avoids });
 
     private static SceneObject Invitation(Color color, string icon, string key, float height) =>
         CandyButton(color, Picture(icon, 44), Strong(key, 24)).Sized(0, 64).PoppingIn().Floating(height);

@@ -17,7 +17,13 @@ public static class WorldWidgets
         this ICameraService camera,
         UIFollowTransform prefab,
         Transform? target
-    ) => Aim(camera, Pool.Instantiate(prefab, camera.World3dCanvas.Transform), target);
+    )
+    {
+        // The pool keeps the size that the widget had where it was before, which is not the canvas's in every window.
+        var widget = Pool.Instantiate(prefab, camera.World3dCanvas.Transform);
+        widget.Transform.LocalScale = prefab.Transform.LocalScale;
+        return Aim(camera, widget, target);
+    }
 
     private static UIFollowTransform Aim(ICameraService camera, UIFollowTransform widget, Transform? target)
     {
