@@ -48,10 +48,11 @@ public sealed class CharacterBody : CapsuleCollider
     private readonly Footing footing = new(reach: float.PositiveInfinity);
 
     /// <summary>
-    /// What it is going round, and which way: 1 anticlockwise, -1 clockwise, 0 while it goes straight. Blocked, it
-    /// went round as far as it could: it stays there rather than slide back into where it started round.
+    /// What it is going round, and which way: 1 anticlockwise, -1 clockwise, 0 while it goes straight. A way round
+    /// that runs into something else is taken back once, round the other side; blocked there too, it stays where it
+    /// is rather than shuttle between the two.
     /// </summary>
-    private (Footprint Thing, int Sense, bool IsBlocked, Vector2 Heading, Vector2 At) rounding;
+    private (Footprint Thing, int Sense, bool HasTurnedBack, bool IsBlocked, Vector2 Heading, Vector2 At) rounding;
 
     /// <summary>The radius in the world: the one to ask the <see cref="Pathfinder"/> with.</summary>
     public float Clearance => Measure(Vector3.Abs(Transform.WorldScale)).Radius;
@@ -61,6 +62,9 @@ public sealed class CharacterBody : CapsuleCollider
     /// obstacle is fixed and no more than twice as wide as the body.
     /// </summary>
     public bool GoesRound(Obstacle obstacle) => !obstacle.IsSwitchable && GoesRound(obstacle.Footprint);
+
+    /// <summary>Whether something this far across is small enough to go round.</summary>
+    public bool GoesRound(float span) => span <= WidthsRoundable * 2 * Clearance;
 
     internal static Roster<CharacterBody> Characters { get; } = new();
 
@@ -89,7 +93,7 @@ public sealed class CharacterBody : CapsuleCollider
         }
     }
 
-    private bool GoesRound(Footprint footprint) => footprint.Span <= WidthsRoundable * 2 * Clearance;
+    private bool GoesRound(Footprint footprint) => GoesRound(footprint.Span);
 
     private void MoveStraight(Vector2 wanted)
     {
@@ -106,7 +110,7 @@ public sealed class CharacterBody : CapsuleCollider
 
         // Turned along an edge into a corner, it is as stuck as when it meets the edge square on.
         var isStuck = Vector2.Distance(paced.Point, start.Point) < wanted.Length() * EnoughOfARound;
-        if (!isStuck || !TryStartRound(wanted, wanted.Length() - gone.Length()))
+        if ((agreement >= FullPaceShare && !isStuck) || !TryStartRound(wanted, wanted.Length() - gone.Length()))
         {
             footing.Take(paced);
         }
@@ -144,7 +148,7 @@ public sealed class CharacterBody : CapsuleCollider
         {
             if (TryRound(thing, turn, distance))
             {
-                rounding = (thing, turn, false, Vector2.Normalize(wanted), default);
+                rounding = (thing, turn, false, false, Vector2.Normalize(wanted), default);
                 return true;
             }
 
@@ -174,8 +178,15 @@ public sealed class CharacterBody : CapsuleCollider
         var start = footing.Spot;
         if (!rounding.IsBlocked && !TryRound(rounding.Thing, rounding.Sense, wanted.Length()))
         {
+            // Round the other way, once: the first way led into a corner.
             footing.Take(start);
-            rounding.IsBlocked = true;
+            rounding.IsBlocked = rounding.HasTurnedBack;
+            (rounding.Sense, rounding.HasTurnedBack) = (-rounding.Sense, true);
+            if (!rounding.IsBlocked && !TryRound(rounding.Thing, rounding.Sense, wanted.Length()))
+            {
+                footing.Take(start);
+                rounding.IsBlocked = true;
+            }
         }
 
         return true;
@@ -221,7 +232,9 @@ public sealed class CharacterBody : CapsuleCollider
             spot = next;
         }
 
-        return true;
+        // Sliding to and fro in a gap too narrow to enter keeps a pace but gets nowhere.
+        var progress = Vector2.Dot(spot.Point - footing.Spot.Point, wanted) / wanted.Length();
+        return progress >= FullPaceShare * moves * wanted.Length();
     }
 
     /// <summary>The fixed obstacle that the body presses against while moving so, when it is one to go round.</summary>

@@ -117,6 +117,22 @@ public sealed class CharacterBodyTests
         Assert.True(body.Transform.Position.Z > 2.5f, $"It stopped at {body.Transform.Position}.");
     }
 
+    [Fact]
+    public void When_the_way_round_one_side_is_closed_by_a_neighbour_it_turns_back_round_the_other()
+    {
+        using var test = TestEngine.Start();
+        Field();
+
+        // A well, and a bucket beside it too close to pass between; the body comes at the well right of its centre.
+        new CircleObstacle { Radius = 1.3f }.At(0, 0);
+        new CircleObstacle { Radius = 0.45f }.At(1.8f, -1.1f);
+        var body = new CharacterBody { Radius = 1 }.At(0.5f, -6);
+
+        Move(body, new Vector3(0, 0, 14), moves: 140);
+
+        Assert.True(body.Transform.Position.Z > 2.5f, $"It stopped at {body.Transform.Position}.");
+    }
+
     [Theory]
     [InlineData(-17, -1)]
     [InlineData(-17, 0)]

@@ -122,7 +122,11 @@ public static class StopCensus
                 {
                     atWalls++;
                 }
-                else if (IsLinkInAChain(against, clearance) || !IsOpenBeyond(against, end, direction, clearance))
+                else if (
+                    IsLinkInAChain(against, clearance)
+                    || !IsOpenBeyond(against, end, direction, clearance)
+                    || !body.GoesRound(ClusterSpan(against, obstacles, clearance))
+                )
                 {
                     atWalledProps++;
                 }
@@ -161,6 +165,57 @@ public static class StopCensus
 
         var closings = Enumerable.Range(0, RingPoints).Count(i => open[i] && !open[(i + 1) % RingPoints]);
         return closings >= 2 || !open.Contains(true);
+    }
+
+    /// <summary>
+    /// How far across the thing is together with its neighbours that stand too close to pass between, which a person
+    /// reads as one thing.
+    /// </summary>
+    private static float ClusterSpan(Obstacle thing, Obstacle[] obstacles, float clearance)
+    {
+        List<Obstacle> cluster = [thing];
+        for (var i = 0; i < cluster.Count; i++)
+        {
+            var edge = Outline(cluster[i]);
+            cluster.AddRange(
+                obstacles.Where(other =>
+                    !cluster.Contains(other)
+                    && Vector3.Distance(other.Transform.Position, cluster[i].Transform.Position)
+                        < other.Span + cluster[i].Span + 2 * clearance
+                    && edge.Min(other.DistanceTo) < 2 * clearance
+                )
+            );
+        }
+
+        return cluster.Max(a =>
+            cluster.Max(b => Vector3.Distance(a.Transform.Position, b.Transform.Position) + (a.Span + b.Span) / 2)
+        );
+    }
+
+    /// <summary>Points round the edge of the thing's footprint.</summary>
+    private static Vector3[] Outline(Obstacle thing)
+    {
+        var centre = thing.Transform.Position with { Y = 0 };
+        return
+        [
+            .. Enumerable
+                .Range(0, RingPoints)
+                .Select(i =>
+                {
+                    var outwards = new Vector3(
+                        MathF.Cos(i * MathF.Tau / RingPoints),
+                        0,
+                        MathF.Sin(i * MathF.Tau / RingPoints)
+                    );
+                    var point = centre;
+                    while (thing.DistanceTo(point) < 0)
+                    {
+                        point += outwards * RingStep;
+                    }
+
+                    return point;
+                }),
+        ];
     }
 
     /// <summary>
