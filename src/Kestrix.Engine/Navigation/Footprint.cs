@@ -9,7 +9,7 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Right, Vector2
     /// <summary>The longest way across it.</summary>
     public float Span => 2 * (MathF.Max(HalfSize.X, HalfSize.Y) + Radius);
 
-    /// <summary>How far a point is from its edge; negative inside.</summary>
+    /// <summary>How far a point is from its edge; 0 or less inside.</summary>
     public float DistanceTo(Vector2 point) => Vector2.Distance(point, NearestInner(point)) - Radius;
 
     /// <summary>The point of the rectangle, before it is grown, that is nearest to a point.</summary>

@@ -22,7 +22,7 @@ public abstract class Obstacle : Component
         }
     }
 
-    /// <summary>How far a point is from the edge of its footprint, heights ignored; negative inside.</summary>
+    /// <summary>How far a point is from the edge of its footprint, heights ignored; 0 or less inside.</summary>
     public float DistanceTo(Vector3 point) => Footprint.DistanceTo(point.XZ());
 
     protected override void WhenCreated() => NavWorld.Add(this);

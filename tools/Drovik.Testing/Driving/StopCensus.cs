@@ -208,7 +208,7 @@ public static class StopCensus
                         MathF.Sin(i * MathF.Tau / RingPoints)
                     );
                     var point = centre;
-                    while (thing.DistanceTo(point) < 0)
+                    while (thing.DistanceTo(point) <= 0)
                     {
                         point += outwards * RingStep;
                     }
