@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Drovik.Playtest.Bench;
+using Drovik.Playtest.Census;
 using Drovik.Playtest.Monkey;
 using Drovik.Playtest.Play;
 using Drovik.Playtest.Shots;
@@ -14,5 +15,6 @@ playtest.Add(PlayCommand.Create());
 playtest.Add(MonkeyCommand.Create());
 playtest.Add(ShotsCommand.Create());
 playtest.Add(BenchCommand.Create());
+playtest.Add(CensusCommand.Create());
 
 return playtest.Parse(args).Invoke();

@@ -6,6 +6,25 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Right, Vector2
 {
     private const float SmallRadius = 1.2f;
 
+    /// <summary>The longest way across it.</summary>
+    public float Span => 2 * (MathF.Max(HalfSize.X, HalfSize.Y) + Radius);
+
+    /// <summary>How far a point is from its edge; 0 or less inside.</summary>
+    public float DistanceTo(Vector2 point) => Vector2.Distance(point, NearestInner(point)) - Radius;
+
+    /// <summary>The point of the rectangle, before it is grown, that is nearest to a point.</summary>
+    public Vector2 NearestInner(Vector2 point)
+    {
+        var forward = new Vector2(-Right.Y, Right.X);
+        var offset = point - Center;
+        var local = Vector2.Clamp(
+            new Vector2(Vector2.Dot(offset, Right), Vector2.Dot(offset, forward)),
+            -HalfSize,
+            HalfSize
+        );
+        return Center + Right * local.X + forward * local.Y;
+    }
+
     /// <summary>The convex outline at a distance from the footprint, anticlockwise.</summary>
     public Vector2[] Outline(float clearance)
     {

@@ -41,6 +41,9 @@ internal static class NavWorld
         return ground;
     }
 
+    /// <summary>The footprints of the obstacles that are live and never switched, as the ground was baked round.</summary>
+    public static Footprint[] Fixed => (plan ??= ReadPlan()).Fixed;
+
     public static Lazy<WalkMesh> MeshFor(float radius) =>
         BakeCache.MeshFor(plan ??= ReadPlan(), StepsIn(radius) * RadiusStep);
 

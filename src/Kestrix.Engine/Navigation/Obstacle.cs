@@ -9,6 +9,9 @@ public abstract class Obstacle : Component
     /// <summary>Makes switching it on and off cheap. Switching any other obstacle bakes the mesh again.</summary>
     public bool IsSwitchable;
 
+    /// <summary>The longest way across its footprint, in the world.</summary>
+    public float Span => Footprint.Span;
+
     internal Footprint Footprint
     {
         get
@@ -18,6 +21,9 @@ public abstract class Obstacle : Component
             return new Footprint(center, Transform.Right.XZ().NormalizedOrZero(), halfSize, radius);
         }
     }
+
+    /// <summary>How far a point is from the edge of its footprint, heights ignored; 0 or less inside.</summary>
+    public float DistanceTo(Vector3 point) => Footprint.DistanceTo(point.XZ());
 
     protected override void WhenCreated() => NavWorld.Add(this);
 

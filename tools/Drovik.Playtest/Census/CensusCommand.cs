@@ -1,0 +1,61 @@
+namespace Drovik.Playtest.Census;
+
+using System.CommandLine;
+using Drovik.Playtest.Reporting;
+
+public static class CensusCommand
+{
+    public static Command Create()
+    {
+        var list = new Option<bool>("--list") { Description = "Names every hold that stopped at a prop." };
+        var command = new Command(
+            "census",
+            "Holds each of the eight key directions for two seconds from places all over every district, and counts "
+                + "the holds that end stopped at a prop rather than at a wall."
+        )
+        {
+            list,
+        };
+        command.SetAction(arguments => Run(arguments.GetValue(list)));
+        return command;
+    }
+
+    private static int Run(bool list)
+    {
+        using var data = new ScratchFolder();
+        using var game = new HeadlessGame(data.Path);
+        game.Launch();
+        var census = StopCensus.Take(game);
+
+        Console.WriteLine(
+            $"{"district", -10} {"holds", 6} {"at a wall", 10} {"at a prop in a wall", 19} {"at a prop", 10}"
+        );
+        foreach (var district in census)
+        {
+            Console.WriteLine(
+                $"{district.District, -10} {district.Holds, 6} {district.AtWalls, 10} {district.AtWalledProps, 19} {district.AtProps.Count, 10}"
+            );
+        }
+
+        Console.WriteLine();
+        if (list)
+        {
+            foreach (var stop in census.SelectMany(district => district.AtProps))
+            {
+                Console.WriteLine(
+                    $"from ({stop.From.X:0.0}, {stop.From.Z:0.0}) towards ({stop.Direction.X:0.00}, "
+                        + $"{stop.Direction.Y:0.00}): stopped at ({stop.End.X:0.0}, {stop.End.Z:0.0}) by a prop "
+                        + $"{stop.Span:0.0} m across at ({stop.ThingAt.X:0.0}, {stop.ThingAt.Z:0.0})"
+                );
+            }
+
+            Console.WriteLine();
+        }
+
+        return FigureTable.Print([
+            .. census.Select(district =>
+                Figure.AtMost($"holds stopped at a prop in {district.District}", district.AtProps.Count, 0)
+            ),
+        ]);
+    }
+}
