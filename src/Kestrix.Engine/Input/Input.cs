@@ -11,17 +11,27 @@ public static class Input
     private static TouchList touches = new();
     private static Vector2 axis;
 
+    // The axis that was held when the world was last covered; it steers again only once it changes.
+    private static Vector2? spentAxis;
+
     static Input() =>
         StaticState.ResetOnStop(() =>
         {
             Posted.Clear();
             (touches, Pointers) = (new TouchList(), new PointerRouter());
-            (axis, Move, WasBackPressed, MoveChanged) = (Vector2.Zero, Vector2.Zero, false, null);
+            (axis, spentAxis, Move, WasBackPressed, MoveChanged) = (Vector2.Zero, null, Vector2.Zero, false, null);
         });
 
     public static event Action<Vector2>? MoveChanged;
 
     /// <summary>The move stick: x to the right, y up the screen, at most 1 long.</summary>
+    /// <remarks>
+    /// Zero while a canvas covers the world (<see cref="Canvases.CoverWorld"/>), as a popup or the loading screen does.
+    /// The cover lets go of whatever steered when it came, as a phone lets go of a stick under a finger that a popup
+    /// covers: a drag steers again only once the finger is lifted and put down anew, and the keys and the gamepad once
+    /// what they hold changes. So the creature never sets off by itself when a popup closes, which it may do without
+    /// the player, as an ad that ends does.
+    /// </remarks>
     public static Vector2 Move { get; private set; }
 
     /// <summary>Whether the back key went down in this frame.</summary>
@@ -57,12 +67,29 @@ public static class Input
             Handle(inputEvent);
         }
 
-        var move = Pointers.Stick.Direction ?? (WantsText ? Vector2.Zero : axis);
+        var move = Steering(isCovered: Canvases.CoverWorld);
         if (move != Move)
         {
             Move = move;
             Guard.Raise(MoveChanged, Move);
         }
+    }
+
+    private static Vector2 Steering(bool isCovered)
+    {
+        if (isCovered)
+        {
+            Pointers.LetGoOfStick();
+            spentAxis = axis;
+            return Vector2.Zero;
+        }
+
+        if (spentAxis is { } spent && spent != axis)
+        {
+            spentAxis = null;
+        }
+
+        return Pointers.Stick.Direction ?? (WantsText || spentAxis is not null ? Vector2.Zero : axis);
     }
 
     private static void Handle(InputEvent inputEvent)
