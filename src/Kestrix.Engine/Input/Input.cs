@@ -13,13 +13,15 @@ public static class Input
 
     // The axis that was held when the world was last covered; it steers again only once it changes.
     private static Vector2? spentAxis;
+    private static bool wasCovered;
 
     static Input() =>
         StaticState.ResetOnStop(() =>
         {
             Posted.Clear();
             (touches, Pointers) = (new TouchList(), new PointerRouter());
-            (axis, spentAxis, Move, WasBackPressed, MoveChanged) = (Vector2.Zero, null, Vector2.Zero, false, null);
+            (axis, spentAxis, wasCovered) = (Vector2.Zero, null, false);
+            (Move, WasBackPressed, MoveChanged) = (Vector2.Zero, false, null);
         });
 
     public static event Action<Vector2>? MoveChanged;
@@ -30,7 +32,7 @@ public static class Input
     /// The cover lets go of whatever steered when it came, as a phone lets go of a stick under a finger that a popup
     /// covers: a drag steers again only once the finger is lifted and put down anew, and the keys and the gamepad once
     /// what they hold changes. So the creature never sets off by itself when a popup closes, which it may do without
-    /// the player, as an ad that ends does.
+    /// the player, as an ad that ends does; a key pressed while it covers the world steers as soon as it has gone.
     /// </remarks>
     public static Vector2 Move { get; private set; }
 
@@ -60,6 +62,14 @@ public static class Input
 
     internal static void Dispatch()
     {
+        // As the canvases stood at the end of the last frame, before this frame's input.
+        var isCovered = Canvases.CoverWorld;
+        if (isCovered && !wasCovered)
+        {
+            spentAxis = axis;
+        }
+
+        wasCovered = isCovered;
         WasBackPressed = false;
         touches.BeginFrame();
         while (Posted.TryDequeue(out var inputEvent))
@@ -67,7 +77,7 @@ public static class Input
             Handle(inputEvent);
         }
 
-        var move = Steering(isCovered: Canvases.CoverWorld);
+        var move = Steering(isCovered);
         if (move != Move)
         {
             Move = move;
@@ -77,16 +87,16 @@ public static class Input
 
     private static Vector2 Steering(bool isCovered)
     {
-        if (isCovered)
-        {
-            Pointers.LetGoOfStick();
-            spentAxis = axis;
-            return Vector2.Zero;
-        }
-
         if (spentAxis is { } spent && spent != axis)
         {
             spentAxis = null;
+        }
+
+        if (isCovered)
+        {
+            // Every press that is down is done with the stick, one that began under the cover too.
+            Pointers.LetGoOfStick();
+            return Vector2.Zero;
         }
 
         return Pointers.Stick.Direction ?? (WantsText || spentAxis is not null ? Vector2.Zero : axis);

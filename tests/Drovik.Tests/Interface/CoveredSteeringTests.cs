@@ -42,7 +42,6 @@ public sealed class CoveredSteeringTests
 
         Open(game, cover);
         var covered = creature.Position;
-        Navigator.Steer(Vector2.UnitY);
         game.Run(1.5);
         Assert.True(Canvases.CoverWorld);
         Assert.Equal(0, Vector3.Distance(covered, creature.Position), 0.01f);

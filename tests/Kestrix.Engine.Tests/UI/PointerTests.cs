@@ -79,15 +79,14 @@ public sealed class PointerTests
         test.Point(PointerPhase.Moved, Middle, id: 5);
         Assert.Equal(Vector2.UnitX, Input.Move);
 
-        // It has nothing that takes a press, so the pointer still falls through it to the world.
+        // It has nothing that takes a press, so the pointers still fall through it to the world.
         var cover = Show(Element("Popup").Stretched());
         cover.Require<Canvas>().IsModal = true;
+        test.Step();
         test.Point(PointerPhase.Moved, Middle with { X = 200 }, id: 5);
         Assert.Equal(Vector2.Zero, Input.Move);
         test.Point(PointerPhase.Down, Middle with { X = 100 }, id: 6);
         test.Point(PointerPhase.Moved, Middle, id: 6);
-        Input.Post(new AxisMoved(-Vector2.UnitY));
-        test.Step();
         Assert.Equal(Vector2.Zero, Input.Move);
 
         cover.IsActive = false;
@@ -96,6 +95,8 @@ public sealed class PointerTests
         test.Point(PointerPhase.Moved, Middle with { X = 250 }, id: 6);
         Assert.Equal(Vector2.Zero, Input.Move);
 
+        Input.Post(new AxisMoved(Vector2.Zero));
+        test.Step();
         Input.Post(new AxisMoved(Vector2.UnitY));
         test.Step();
         Assert.Equal(Vector2.UnitY, Input.Move);
@@ -104,9 +105,15 @@ public sealed class PointerTests
         test.Point(PointerPhase.Moved, Middle, id: 5);
         Assert.Equal(Vector2.UnitX, Input.Move);
 
+        // What is pressed while the world is covered steers once it is uncovered.
         cover.IsActive = true;
-        test.Step(2);
+        test.Step();
+        Input.Post(new AxisMoved(-Vector2.UnitX));
+        test.Step();
         Assert.Equal(Vector2.Zero, Input.Move);
+        cover.IsActive = false;
+        test.Step(2);
+        Assert.Equal(-Vector2.UnitX, Input.Move);
     }
 
     [Fact]
