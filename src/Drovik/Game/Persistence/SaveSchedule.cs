@@ -35,10 +35,21 @@ internal sealed class SaveSchedule : IDisposable
         }
 
         sinceWrite += Time.UnscaledDelta;
-        if (sinceWrite >= Seconds)
+        if (sinceWrite < Seconds)
         {
-            sinceWrite = 0;
+            return;
+        }
+
+        sinceWrite = 0;
+
+        // A save of its own accord must not end the frame's other updates, which share its raise.
+        try
+        {
             service.SaveAllIfChanged();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
         }
     }
 }
