@@ -4,7 +4,8 @@ using Kestrix.Engine.UI;
 using static Kestrix.Engine.UI.Elements;
 
 /// <summary>
-/// A stand-in's own screen over the whole game. It takes every pointer, and the back key dismisses it.
+/// A stand-in's own screen over the whole game. It takes every pointer, nothing steers behind it, and the back key
+/// dismisses it.
 /// </summary>
 public abstract class Overlay : Component
 {
@@ -32,7 +33,7 @@ public abstract class Overlay : Component
     protected void Present(string name, Box backdrop, params SceneObject[] content) =>
         Template.Spawn(() =>
             Element(name)
-                .With(new Canvas { SortingOrder = SortingOrder })
+                .With(new Canvas { SortingOrder = SortingOrder, IsModal = true })
                 .With(this)
                 .Holding(Element("Backdrop", content).Stretched().Backed(backdrop))
         );

@@ -23,7 +23,7 @@ internal sealed class PointerRouter
         if (phase is PointerPhase.Moved or PointerPhase.Up && presses.TryGetValue(id, out var held))
         {
             held.MoveTo(position);
-            if (!held.IsOnUI)
+            if (held.Steers)
             {
                 Stick.Drag(id, held.Start, position);
             }
@@ -40,6 +40,16 @@ internal sealed class PointerRouter
         {
             Select(listener);
             (presses[id] = new Press(position, hit)).Begin();
+        }
+    }
+
+    /// <summary>Takes the stick from every press that is down: none of them steers again, however it moves.</summary>
+    public void LetGoOfStick()
+    {
+        foreach (var (id, press) in presses)
+        {
+            Stick.Release(id);
+            press.StopSteering();
         }
     }
 

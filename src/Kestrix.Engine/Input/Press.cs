@@ -15,9 +15,12 @@ internal sealed class Press(Vector2 start, LayoutRect? hit)
 
     public Vector2 Start { get; } = start;
 
-    public bool IsOnUI => hit is not null;
+    /// <summary>Whether it may drag the move stick: it went down off the UI, and no cover has come since.</summary>
+    public bool Steers { get; private set; } = hit is null;
 
     public void Begin() => Send(listener, PointerEventKind.Down);
+
+    public void StopSteering() => Steers = false;
 
     public void MoveTo(Vector2 position)
     {

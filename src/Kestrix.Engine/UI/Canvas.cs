@@ -19,6 +19,12 @@ public class Canvas : UIComponent
     /// <summary>A promise that it paints every pixel, which saves drawing the world behind it.</summary>
     public bool HidesWorld { get; set; }
 
+    /// <summary>
+    /// Whether it holds the player's attention while it is up, as a popup does: nothing steers in the world behind it,
+    /// as nothing does behind one that hides the world.
+    /// </summary>
+    public bool IsModal { get; set; }
+
     /// <summary>Pixels to a canvas unit.</summary>
     public float Scale => ScaleToFit(ReferenceSize);
 

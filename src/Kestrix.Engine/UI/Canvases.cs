@@ -11,6 +11,9 @@ public static class Canvases
     /// <summary>Whether a canvas covered the whole display when they were last laid out.</summary>
     public static bool HideWorld => Sorted.Exists(static canvas => canvas.HidesWorld);
 
+    /// <summary>Whether a modal canvas, or one that hides the world, was up when they were last laid out.</summary>
+    public static bool CoverWorld => Sorted.Exists(static canvas => canvas.IsModal || canvas.HidesWorld);
+
     /// <summary>The element that a press on this pixel would land on, or null where it would steer.</summary>
     public static LayoutRect? HitAt(Vector2 point)
     {

@@ -2,7 +2,10 @@ namespace Kestrix.Systems.ScreenFlow;
 
 using Kestrix.Engine.UI;
 
-/// <summary>Lends a canvas to each popup that has none, and orders popups one above another.</summary>
+/// <summary>
+/// Lends a canvas to each popup that has none, and orders popups one above another. Every popup's canvas is modal, so
+/// that nothing steers in the world while a popup is up.
+/// </summary>
 /// <param name="screenCanvas">The navigation's own canvas, which lies below every popup.</param>
 internal sealed class PopupCanvasPool(Canvas screenCanvas)
 {
@@ -32,7 +35,9 @@ internal sealed class PopupCanvasPool(Canvas screenCanvas)
         }
     }
 
-    /// <summary>Puts the canvas just above the top popup or the screen, unless it is the screens' own.</summary>
+    /// <summary>
+    /// Puts the canvas just above the top popup or the screen, and makes it modal, unless it is the screens' own.
+    /// </summary>
     public void CalculatePopupCanvasSortOrder(Canvas? canvasPopup, PopupBase? topOfStackPopupInstance)
     {
         if (canvasPopup is null || canvasPopup == screenCanvas)
@@ -40,6 +45,7 @@ internal sealed class PopupCanvasPool(Canvas screenCanvas)
             return;
         }
 
+        canvasPopup.IsModal = true;
         var below = topOfStackPopupInstance is null ? null : GetCanvas(topOfStackPopupInstance);
         canvasPopup.SortingOrder = (below ?? screenCanvas).SortingOrder + 1;
         canvasPopup.SceneObject.Name = $"{CanvasName} #{canvasPopup.SortingOrder}";

@@ -5,20 +5,27 @@ using static Drovik.Tests.Shop.Shopping;
 
 public sealed class PopupClosingTests
 {
+    /// <summary>Every popup of the navigation, and whether it complains when it is opened without its arguments.</summary>
+    public static TheoryData<string, bool> Popups =>
+        new()
+        {
+            { "Store", true },
+            { "SimpleTimedOffer", true },
+            { "MultiTimedOffer", true },
+            { "StarterOffer", true },
+            { "ShadowOffer", true },
+            { "FillUpResourceOffer", false },
+            { "AdOffer", false },
+            { "CollectReward", false },
+            { "GenericUpgrade", false },
+            { "RankedResourceFarmUpgrade", false },
+            { "Quest", false },
+            { "Settings", false },
+            { "RateUsPopup", false },
+        };
+
     [Theory]
-    [InlineData("Store", true)]
-    [InlineData("SimpleTimedOffer", true)]
-    [InlineData("MultiTimedOffer", true)]
-    [InlineData("StarterOffer", true)]
-    [InlineData("ShadowOffer", true)]
-    [InlineData("FillUpResourceOffer", false)]
-    [InlineData("AdOffer", false)]
-    [InlineData("CollectReward", false)]
-    [InlineData("GenericUpgrade", false)]
-    [InlineData("RankedResourceFarmUpgrade", false)]
-    [InlineData("Quest", false)]
-    [InlineData("Settings", false)]
-    [InlineData("RateUsPopup", false)]
+    [MemberData(nameof(Popups))]
     public void A_popup_closes_by_its_button_and_by_the_back_key_even_without_arguments(string name, bool complains)
     {
         using var game = Customer();

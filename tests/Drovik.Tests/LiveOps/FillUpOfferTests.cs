@@ -5,7 +5,9 @@ using Drovik.Player;
 using Drovik.Player.PlayerResources;
 using Drovik.Store;
 using Drovik.Store.FillUpOffer;
+using Drovik.UI;
 using Drovik.UI.Popup;
+using Kestrix.Systems.ScreenFlow;
 using static Drovik.Player.PlayerResources.PlayerResourceName;
 
 public sealed class FillUpOfferTests
@@ -45,6 +47,33 @@ public sealed class FillUpOfferTests
         }
 
         Assert.Same(game.Resource(GreenGem), FirstRow(game).BuyableStoreResource.PlayerResourceConfig);
+    }
+
+    [Fact]
+    public void Its_rows_buy_and_it_closes_while_another_popup_is_on_its_way()
+    {
+        using var game = TestGame.Start();
+        var refill = game.Service<IFillUpOfferService>().GetOfferFor(game.Resource(GreenEgg), 1)[0];
+        game.Give(GreenGem, refill.PaymentAmount);
+        FallShortOf(game, GreenEgg);
+        var row = FirstRow(game);
+        var navigation = ScreenFlow.Instance!;
+
+        // Its close button, pressed while the navigation is busy, does nothing.
+        navigation.SendTrigger(DrovikUI.SETTINGS, enqueue: true);
+        ((PopupBase)row.SceneObject.GetInParents<UIFillUpPopup>()!).ClosePopup();
+        game.AwaitPopup<UISettingsPopup>();
+        game.PressBack();
+        Assert.Same(row, FirstRow(game));
+
+        var button = row.BuyButton.Layout.DisplayRect.Center;
+        game.Post(new PointerChanged(0, PointerPhase.Down, button));
+        navigation.SendTrigger(DrovikUI.SETTINGS, enqueue: true);
+        game.Post(new PointerChanged(0, PointerPhase.Up, button));
+        game.AwaitPopup<UISettingsPopup>();
+
+        game.AssertHoldsOnly(refill);
+        Assert.Equal(1, game.OpenPopups);
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Drovik.Persistence;
 using Drovik.Player;
 using Drovik.Player.PlayerResources;
 using Drovik.Player.PlayerUpgrades;
+using Drovik.Store;
 using Drovik.Structure.Area;
 using Drovik.Structure.Gate;
 using Drovik.Tests.Progression;
@@ -12,6 +13,7 @@ using Drovik.UI.Popup.Controllers;
 using Kestrix.Engine.Physics;
 using Kestrix.Engine.Storage;
 using Kestrix.Engine.UI;
+using static Drovik.Tests.Shop.Shopping;
 
 public sealed class SaveGameTests
 {
@@ -69,6 +71,56 @@ public sealed class SaveGameTests
         Assert.Equal(0, game.Upgrades.GetUpgradeLevel(game.Asset<UpgradeConfig>($"{UpgradeName.MainHP}")));
         Assert.Equal(5, game.Player[game.Asset<PlayerResourceConfig>(resource.AssetName)]);
         Assert.Equal(level, game.Player.CurrentLevel);
+    }
+
+    [Fact]
+    public void A_crash_a_minute_and_a_half_after_the_last_save_point_keeps_a_delivery_made_in_between()
+    {
+        using var game = Customer(level: 5);
+        var meat = game.Asset<PlayerResourceConfig>($"{PlayerResourceName.RedMeat}");
+
+        // The first delivery of all is a save point of its own.
+        game.HuntUntilCargoIsFull();
+        game.WalkTo(game.HomeNest);
+        game.HuntUntilCargoIsFull();
+        ConsoleCommands.Run("saveall");
+        game.Step();
+        var (savedAt, revision) = (Time.Unscaled, game.Saved.Revision);
+
+        game.WalkTo(game.HomeNest);
+        var delivered = game.Player.AmountOf(meat);
+        Assert.True(delivered > 0);
+        Assert.Equal(revision, game.Saved.Revision);
+        game.Run(savedAt + 90 - Time.Unscaled);
+        game.Crash();
+        Boot(game);
+
+        Assert.Equal(delivered, game.Amount(PlayerResourceName.RedMeat));
+    }
+
+    [Fact]
+    public void Play_writes_the_record_once_a_minute_but_only_when_it_has_changed()
+    {
+        using var game = Scenario.Deserted();
+        var meat = game.Asset<PlayerResourceConfig>($"{PlayerResourceName.RedMeat}");
+
+        // The first meat of all is a save point of its own.
+        game.Player.Add(meat, 7);
+        ConsoleCommands.Run("saveall");
+        game.Step();
+        var revision = game.Saved.Revision;
+
+        game.Run(61);
+        Assert.Equal(revision, game.Saved.Revision);
+
+        game.Player.Add(meat, 7);
+        game.Run(50);
+        Assert.Equal(revision, game.Saved.Revision);
+        game.Run(11);
+        Assert.Equal(revision + 1, game.Saved.Revision);
+        game.Run(61);
+        Assert.Equal(revision + 1, game.Saved.Revision);
+        Assert.Equal(game.Player.AmountOf(meat), game.Saved.Player.Inventory[PlayerResourceName.RedMeat]);
     }
 
     [Fact]

@@ -71,6 +71,52 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_modal_canvas_takes_the_stick_and_the_keys_which_steer_again_only_once_pressed_anew()
+    {
+        using var test = TestEngine.Start();
+        Input.Post(new AxisMoved(Vector2.UnitY));
+        test.Point(PointerPhase.Down, Middle with { X = 100 }, id: 5);
+        test.Point(PointerPhase.Moved, Middle, id: 5);
+        Assert.Equal(Vector2.UnitX, Input.Move);
+
+        // It has nothing that takes a press, so the pointers still fall through it to the world.
+        var cover = Show(Element("Popup").Stretched());
+        cover.Require<Canvas>().IsModal = true;
+        test.Step();
+        test.Point(PointerPhase.Moved, Middle with { X = 200 }, id: 5);
+        Assert.Equal(Vector2.Zero, Input.Move);
+        test.Point(PointerPhase.Down, Middle with { X = 100 }, id: 6);
+        test.Point(PointerPhase.Moved, Middle, id: 6);
+        Assert.Equal(Vector2.Zero, Input.Move);
+
+        cover.IsActive = false;
+        test.Step(2);
+        test.Point(PointerPhase.Moved, Middle with { X = 150 }, id: 5);
+        test.Point(PointerPhase.Moved, Middle with { X = 250 }, id: 6);
+        Assert.Equal(Vector2.Zero, Input.Move);
+
+        Input.Post(new AxisMoved(Vector2.Zero));
+        test.Step();
+        Input.Post(new AxisMoved(Vector2.UnitY));
+        test.Step();
+        Assert.Equal(Vector2.UnitY, Input.Move);
+        test.Point(PointerPhase.Up, Middle, id: 5);
+        test.Point(PointerPhase.Down, Middle with { X = 100 }, id: 5);
+        test.Point(PointerPhase.Moved, Middle, id: 5);
+        Assert.Equal(Vector2.UnitX, Input.Move);
+
+        // What is pressed while the world is covered steers once it is uncovered.
+        cover.IsActive = true;
+        test.Step();
+        Input.Post(new AxisMoved(-Vector2.UnitX));
+        test.Step();
+        Assert.Equal(Vector2.Zero, Input.Move);
+        cover.IsActive = false;
+        test.Step(2);
+        Assert.Equal(-Vector2.UnitX, Input.Move);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_hides_what_is_outside()
     {
         using var test = TestEngine.Start();

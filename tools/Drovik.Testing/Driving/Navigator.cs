@@ -2,6 +2,7 @@ namespace Drovik.Testing;
 
 using Drovik.Player;
 using Kestrix.Engine.Navigation;
+using Kestrix.Engine.UI;
 
 /// <summary>Leads the creature along paths with the move stick alone, as a player would.</summary>
 public sealed class Navigator(PlayerCharacterActor creature)
@@ -22,8 +23,23 @@ public sealed class Navigator(PlayerCharacterActor creature)
     public Route? RouteTo(Vector3 point) => Pathfinder.FindRoute(creature.Position, point, clearance);
 
     /// <summary>Steers for one frame. The target may move between calls.</summary>
+    /// <remarks>
+    /// Nothing steers while a popup covers the world, so it closes the popup first, as a player would, and lets go of
+    /// the stick meanwhile: the stick steers again only once it is pressed anew.
+    /// </remarks>
     public void HeadFor(Vector3 target)
     {
+        if (Canvases.CoverWorld)
+        {
+            Steer(Vector2.Zero);
+            if (!Canvases.HideWorld)
+            {
+                Input.Post(new KeyPressed(Key.Back));
+            }
+
+            return;
+        }
+
         if (Time.Elapsed >= nextPlanAt)
         {
             nextPlanAt = Time.Elapsed + SecondsBetweenPlans;

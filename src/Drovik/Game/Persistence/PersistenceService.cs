@@ -10,9 +10,13 @@ public sealed class PersistenceService : IPersistenceService
     private readonly ILifecycleFacade? lifecycleFacade;
     private readonly string filePath;
     private readonly ISaveStorage storage;
+    private readonly SaveSchedule? schedule;
     private bool isWriting;
     private bool isWriteRequested;
     private Task<bool> writing = Task.FromResult(true);
+
+    // The document of the last write that succeeded: it holds the revision and the time that the record still holds.
+    private string? written;
 
     // Stays set after a failed load, so that the unreadable document is never replaced by an empty record.
     private bool isLoading;
@@ -34,6 +38,7 @@ public sealed class PersistenceService : IPersistenceService
         App.Quitting += OnQuitting;
         lifecycleFacade?.OnApplicationPaused += OnApplicationPaused;
         lifecycleFacade?.OnApplicationFocused += OnApplicationFocused;
+        schedule = lifecycleFacade is null ? null : new SaveSchedule(this, lifecycleFacade);
 
         ConsoleCommands.Add("saveall", "Save all objcts to the disk", SaveAll);
         ConsoleCommands.Add("save", "Write save game to disk", Save);
@@ -60,6 +65,16 @@ public sealed class PersistenceService : IPersistenceService
     {
         CollectState();
         return Write(isLastChance: true, isCollected: true) is { IsCompletedSuccessfully: true, Result: true };
+    }
+
+    /// <summary>As <see cref="SaveAll"/>, but writes nothing when the record would be written as it was last time.</summary>
+    public void SaveAllIfChanged()
+    {
+        CollectState();
+        if (written is null || SaveDocument.Write(GamePersistence, config.Settings.HumanReadable) != written)
+        {
+            Write(isLastChance: false, isCollected: true).Forget();
+        }
     }
 
     public void Save() => SaveToDiskAsync().Forget();
@@ -111,6 +126,7 @@ public sealed class PersistenceService : IPersistenceService
         App.Quitting -= OnQuitting;
         lifecycleFacade?.OnApplicationPaused -= OnApplicationPaused;
         lifecycleFacade?.OnApplicationFocused -= OnApplicationFocused;
+        schedule?.Dispose();
     }
 
     private void OnQuitting() => SaveAllNow();
@@ -216,6 +232,7 @@ public sealed class PersistenceService : IPersistenceService
                 await storage.Write(document);
             }
 
+            written = document;
             LogVerbose($"Game saved to path {filePath}");
             if (Trouble is not null)
             {

@@ -86,6 +86,10 @@ public sealed class FillUpOfferService(
         List<PurchaseConfig> purchases
     ) => purchases.ConvertAll(purchase => new BuyableStoreResource(purchase, resource));
 
+    /// <remarks>
+    /// Bound until the popup hides, and not only until a close is asked for: a close that a busy navigation drops leaves
+    /// the popup open, and its rows must still buy.
+    /// </remarks>
     private void OnPopupShow(ScreenBase shown)
     {
         if (shown is not UIFillUpPopup view)
@@ -93,19 +97,25 @@ public sealed class FillUpOfferService(
             return;
         }
 
-        view.OnClickBuy += OnBuyClicked;
-        view.OnClosePopupRequest += Unbind;
+        view.OnClickBuy += Buy;
+        view.OnHideRequest += Unbind;
 
-        void Unbind(PopupBase closing)
+        void Buy(PurchaseConfig purchase) => OnBuyClicked(view, purchase);
+
+        void Unbind(ScreenBase hiding)
         {
-            view.OnClickBuy -= OnBuyClicked;
-            view.OnClosePopupRequest -= Unbind;
+            view.OnClickBuy -= Buy;
+            view.OnHideRequest -= Unbind;
         }
     }
 
-    private void OnBuyClicked(PurchaseConfig purchase)
+    /// <remarks>
+    /// The popup that was clicked is closed, queued: a close that another transition dropped would leave it open after
+    /// the payment, to be paid again, and the foreground may by then be another popup.
+    /// </remarks>
+    private void OnBuyClicked(UIFillUpPopup popup, PurchaseConfig purchase)
     {
-        screenFlow?.CloseForegroundPopup();
+        screenFlow?.ClosePopup(popup, enqueue: true);
         if (!ServiceLocator.TryGetService<IPlayerService>(out var playerService))
         {
             return;
@@ -146,11 +156,9 @@ public sealed class FillUpOfferService(
         }
     }
 
-    private void DeliverResources(PurchaseConfig purchase, IPlayerService playerService)
-    {
+    /// <summary>Grants the row. Its popup was closed when it was clicked.</summary>
+    private static void DeliverResources(PurchaseConfig purchase, IPlayerService playerService) =>
         playerService.Player.GiveResources(purchase.Resources);
-        screenFlow?.CloseForegroundPopup();
-    }
 
     public sealed class OrderByPriorityComparer(FillUpOfferConfig config) : IComparer<PlayerResourceConfig>
     {
