@@ -19,8 +19,6 @@ public sealed class DataFolderLock : IDisposable
 {
     internal const string FileName = "game.lock";
 
-    private const int SetDescriptorFlags = 2;
-    private const int CloseOnExec = 1;
     private const int Exclusive = 2;
     private const int NoWait = 4;
     private const int Interrupted = 4;
@@ -30,6 +28,7 @@ public sealed class DataFolderLock : IDisposable
     private readonly int folderDescriptor;
     private readonly SafeFileHandle? file;
     private readonly IDisposable? claim;
+    private bool isDisposed;
 
     private DataFolderLock(int folderDescriptor, SafeFileHandle? file, string? complaint, IDisposable? claim) =>
         (this.folderDescriptor, this.file, Complaint, this.claim) = (folderDescriptor, file, complaint, claim);
@@ -40,6 +39,9 @@ public sealed class DataFolderLock : IDisposable
     public string? Complaint { get; }
 
     private static int WouldBlock => OperatingSystem.IsMacOS() ? 35 : 11;
+
+    // Read only; closed in a program that the game starts, which must not hold the lock on after the game has quit.
+    private static int ReadOnlyClosedOnExec => OperatingSystem.IsMacOS() ? 0x100_0000 : 0x8_0000;
 
     /// <summary>Creates the folder when it is missing.</summary>
     /// <exception cref="StartupException">The folder cannot be written, or is in use.</exception>
@@ -62,6 +64,12 @@ public sealed class DataFolderLock : IDisposable
 
     public void Dispose()
     {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        isDisposed = true;
         claim?.Dispose();
         file?.Dispose();
         if (folderDescriptor >= 0)
@@ -73,7 +81,7 @@ public sealed class DataFolderLock : IDisposable
     private static DataFolderLock Lock(string folder)
     {
         var full = Path.GetFullPath(folder);
-        var descriptor = open(full, 0);
+        var descriptor = open(full, ReadOnlyClosedOnExec);
         if (descriptor < 0)
         {
             throw new IOException(
@@ -83,8 +91,6 @@ public sealed class DataFolderLock : IDisposable
 
         try
         {
-            // A program that the game starts must not hold the lock on after the game has quit.
-            fcntl(descriptor, SetDescriptorFlags, CloseOnExec);
             TakeLock(descriptor, folder);
             var (file, complaint) = LockFile(folder);
             var claim = DataFolderClaim.Hold(full, () => WhyLost(full, descriptor));
@@ -200,9 +206,6 @@ public sealed class DataFolderLock : IDisposable
 
     [DllImport("libc", SetLastError = true)]
     private static extern int close(int descriptor);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int fcntl(int descriptor, int command, int argument);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int flock(int descriptor, int operation);

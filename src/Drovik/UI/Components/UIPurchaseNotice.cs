@@ -46,7 +46,7 @@ public sealed class UIPurchaseNotice(
 
     protected override void WhenDestroyed() => purchases?.OnPurchaseSetback -= Show;
 
-    private void Show(PurchaseItem item, PurchaseSetback setback)
+    private void Show(PurchaseItem _, PurchaseSetback setback)
     {
         title.Text = (setback == PurchaseSetback.NotSaved ? NotSavedTitle : NothingCharged).Text;
         advice.Text = Advice[setback].Text;
