@@ -29,6 +29,10 @@ internal static class Launcher
     {
         using var folderLock = DataFolderLock.Acquire(dataFolder);
         GameLog.WriteTo(dataFolder);
+        if (folderLock.Complaint is { } complaint)
+        {
+            Log.Error($"[Desktop] -> {complaint}");
+        }
 
         using var engine = GameEngine.Start(new EngineOptions { DataFolder = dataFolder, Seed = Random.Shared.Next() });
 

@@ -21,11 +21,12 @@ public sealed class CappedLogFile(string path, long maxBytes = 1024 * 1024, stri
 
     /// <summary>
     /// Writes the whole line or nothing, cut short when it would not fit in the file on its own. Answers false when the
-    /// disk refuses. It neither throws nor logs, so a log listener may call it.
+    /// disk refuses, or the data folder is no longer this copy's (see <see cref="DataFolderClaim"/>). It neither throws
+    /// nor logs, so a log listener may call it.
     /// </summary>
     public bool Append(string line)
     {
-        if (IsRefused)
+        if (IsRefused || DataFolderClaim.WhyRefused(path) is not null)
         {
             return false;
         }

@@ -95,12 +95,39 @@ public sealed class HostileFileTests
     public void The_draft_that_a_crash_left_of_a_data_file_is_removed_at_start(string name)
     {
         using var game = new TestGame();
-        var draft = Path.Combine(game.DataFolder, name + ".tmp");
+        var draft = Path.Combine(game.DataFolder, name + AtomicFile.DraftEnding);
         File.WriteAllText(draft, "[ { \"Trans");
 
         game.Boot();
 
         Assert.False(File.Exists(draft));
+    }
+
+    /// <summary>
+    /// A data file that is a link to a file of the player's own, among the player's other files: only the file and
+    /// the game's own draft beside it are the game's to replace or remove.
+    /// </summary>
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData(Preferences)]
+    public void A_linked_data_file_s_neighbours_that_the_game_never_made_are_left_alone(string name)
+    {
+        using var game = new TestGame();
+        var real = Path.Combine(game.DataFolder, "elsewhere", "real.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(real)!);
+        File.WriteAllText(real, "{}");
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, name), real);
+        File.WriteAllText(real + ".tmp", "someone's notes");
+        File.WriteAllText(AtomicFile.DraftOf(real), "{ \"cut");
+
+        game.Boot();
+        Assert.False(File.Exists(AtomicFile.DraftOf(real)));
+        game.Player.AddXp(1);
+        game.Quit();
+
+        Assert.Equal("someone's notes", File.ReadAllText(real + ".tmp"));
+        Assert.NotEqual("{}", File.ReadAllText(real));
+        Assert.Equal(real, new FileInfo(Path.Combine(game.DataFolder, name)).LinkTarget);
     }
 
     private static void Lay(string path, string content)

@@ -49,6 +49,38 @@ public sealed class SaveTroubleNoticeTests
         Assert.False(IsShowing(notice));
     }
 
+    [Fact]
+    public void A_data_folder_taken_away_is_told_and_never_written_again()
+    {
+        using var game = TestGame.Start();
+        var notice = Notice(game);
+        string? lost = null;
+        using var claim = DataFolderClaim.Hold(game.DataFolder, () => lost);
+        ConsoleCommands.Run("saveall");
+        game.Step(2);
+        var saved = File.ReadAllBytes(game.SavePath);
+
+        lost = "The data folder was replaced while the game ran.";
+        game.Player.AddXp(1);
+        ConsoleCommands.Run("saveall");
+        game.Step(2);
+        game.Log.Expect(LogLevel.Exception, lost);
+        Assert.True(IsShowing(notice));
+        Assert.Contains("Another copy may be saving here", notice.ShownTexts);
+        Assert.Contains(lost, string.Join('\n', notice.ShownTexts));
+
+        // Whatever the folder seems to be later.
+        lost = null;
+        game.Quit();
+        game.Log.Expect(LogLevel.Error, "preferences.json cannot be written: The data folder was replaced");
+        while (game.Log.Entries.Any(entry => entry.Level == LogLevel.Exception))
+        {
+            game.Log.Expect(LogLevel.Exception, "replaced");
+        }
+
+        Assert.Equal(saved, File.ReadAllBytes(game.SavePath));
+    }
+
     private static UISaveTroubleNotice Notice(TestGame game) =>
         game.Hud.SceneObject.GetInChildren<UISaveTroubleNotice>()!;
 

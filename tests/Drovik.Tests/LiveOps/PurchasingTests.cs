@@ -176,11 +176,27 @@ public sealed class PurchasingTests
         Assert.Equal(("Bag of gems", "$19.99"), (game.Sheet.Product.Title, game.Sheet.Product.Price));
         game.Sandbox.Store.Fault = reason == PurchaseFailure.Declined ? Fault.Fail : Fault.None;
         game.Sandbox.Network.IsReachable = reason != PurchaseFailure.Unreachable;
-        game.Click(reason == PurchaseFailure.Cancelled ? game.Sheet.CancelButton : game.Sheet.BuyButton);
-        game.Step(5);
+        var (standardOutput, printed) = (Console.Out, new StringWriter());
+        Console.SetOut(printed);
+        try
+        {
+            game.Click(reason == PurchaseFailure.Cancelled ? game.Sheet.CancelButton : game.Sheet.BuyButton);
+            game.Step(5);
+        }
+        finally
+        {
+            Console.SetOut(standardOutput);
+        }
 
         Assert.Equal([(PurchaseItem.BagCrystals, reason)], failures);
         game.AssertHoldsOnly(null);
+
+        // In the log, and not printed.
+        game.Log.Expect(
+            reason == PurchaseFailure.Cancelled ? LogLevel.Info : LogLevel.Warning,
+            $"Purchase failed for BagCrystals. Reason: {reason}"
+        );
+        Assert.Empty(printed.ToString());
     }
 
     [Theory]

@@ -228,7 +228,7 @@ public sealed class SaveGameTests
             game.Service<IPersistenceService>().Trouble is { IsUnreadable: false } trouble ? trouble.Path : null
         );
         Assert.Equal(before, File.ReadAllBytes(game.SavePath));
-        Assert.False(File.Exists(game.SavePath + ".tmp"));
+        Assert.False(File.Exists(AtomicFile.DraftOf(game.SavePath)));
 
         fault.Dispose();
         game.Step(2);
@@ -291,10 +291,10 @@ public sealed class SaveGameTests
         SaveFile.Write(game.DataFolder, new GamePersistence { Player = { Experience = 3 } });
         File.Move(game.SavePath, real);
         File.CreateSymbolicLink(game.SavePath, real);
-        File.WriteAllText(real + ".tmp", "{ \"Player\": { \"Exp");
+        File.WriteAllText(AtomicFile.DraftOf(real), "{ \"Player\": { \"Exp");
 
         game.Boot();
-        Assert.False(File.Exists(real + ".tmp"));
+        Assert.False(File.Exists(AtomicFile.DraftOf(real)));
         game.Player.AddXp(1);
         game.Quit();
 

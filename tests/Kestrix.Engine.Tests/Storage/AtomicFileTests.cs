@@ -110,15 +110,18 @@ public sealed class AtomicFileTests
     {
         using var folder = new TemporaryFolder();
         var path = folder.File("save.json");
+        var notes = path + ".tmp";
         File.WriteAllText(path, Old);
-        File.WriteAllText(path + ".tmp", "{\"cut");
+        File.WriteAllText(notes, "someone's notes");
+        File.WriteAllText(AtomicFile.DraftOf(path), "{\"cut");
 
         AtomicFile.RemoveDraft(path);
-        Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+        Assert.Equal([path, notes], Directory.GetFileSystemEntries(folder.Path).Order(StringComparer.Ordinal));
 
-        File.WriteAllText(path + ".tmp", new string('x', 100));
+        File.WriteAllText(AtomicFile.DraftOf(path), new string('x', 100));
         AtomicFile.Write(path, New);
         Assert.Equal(New, File.ReadAllText(path));
+        Assert.Equal("someone's notes", File.ReadAllText(notes));
     }
 
     [Theory]
@@ -134,7 +137,7 @@ public sealed class AtomicFileTests
 
         using var folder = new TemporaryFolder();
         var path = folder.File("save.json");
-        var draft = path + ".tmp";
+        var draft = AtomicFile.DraftOf(path);
         File.WriteAllText(path, Old);
         File.WriteAllText(folder.File("other.txt"), "mine");
         switch (kind)

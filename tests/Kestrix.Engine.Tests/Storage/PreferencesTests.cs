@@ -75,7 +75,7 @@ public sealed class PreferencesTests
     public void A_refused_write_is_logged_once_and_made_up_for_later()
     {
         using var engine = TestEngine.Start();
-        var inTheWay = Directory.CreateDirectory(engine.DataFolder.File("preferences.json.tmp"));
+        var inTheWay = Directory.CreateDirectory(engine.DataFolder.File("preferences.json" + AtomicFile.DraftEnding));
         Preferences.SetInt("Number", 1);
 
         engine.Engine.SetPaused(true);

@@ -1,6 +1,7 @@
 namespace Drovik.Content.Templates.UI;
 
 using Drovik.Content.Models;
+using Drovik.UI.Components;
 using Drovik.UI.Screen;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.ScreenFlow;
@@ -13,6 +14,34 @@ public static class ScreenTemplates
 
     [Template]
     public static SceneObject Navigation() => new SceneObject("Navigation").With(new Canvas()).With(new ScreenFlow());
+
+    /// <summary>Over every popup, since a purchase is made from one, and under the loading screen.</summary>
+    [Template]
+    public static SceneObject PurchaseNotice()
+    {
+        var panel = Card(
+                Column(
+                        Row(
+                                Heading(size: 24).Tinted(Palette.Highlight).Exposing(out Label title).Flexible(),
+                                IconButton(Palette.Red, "CloseIcon", 44, Box.Round)
+                                    .Named("Close")
+                                    .Exposing(out Button close)
+                            )
+                            .Spaced(12),
+                        Body(size: 18).Tinted(Color.White).Exposing(out Label advice)
+                    )
+                    .Spaced(10),
+                Palette.Night
+            )
+            .Padded(new Insets(18, 12))
+            .Sized(480)
+            .Pivoted(Anchor.Top)
+            .Anchored(Anchor.Top, 0, -24);
+        return new SceneObject("PurchaseNotice")
+            .With(new Canvas { SortingOrder = OverEveryPopup - 1 })
+            .Holding(Element("SafeArea", panel).Stretched().With(new UISafeArea()))
+            .With(new UIPurchaseNotice(panel, title, advice, close));
+    }
 
     [Template]
     public static SceneObject LoadingScreen()

@@ -1,6 +1,7 @@
 namespace Drovik.Persistence;
 
 using Kestrix;
+using Kestrix.Engine.Storage;
 using Kestrix.Engine.UI;
 
 public sealed class PersistenceService : IPersistenceService
@@ -252,14 +253,19 @@ public sealed class PersistenceService : IPersistenceService
                 Console.Error.WriteLine($"The game cannot be saved at {filePath}: {exception.Message}");
             }
 
-            Report(new SaveTrouble(IsUnreadable: false, filePath, exception.Message));
+            Report(
+                new SaveTrouble(IsUnreadable: false, filePath, exception.Message)
+                {
+                    IsFolderLost = exception is DataFolderLostException,
+                }
+            );
             return false;
         }
     }
 
     private void Report(SaveTrouble? trouble)
     {
-        var isNew = (Trouble is null) != (trouble is null);
+        var isNew = (Trouble is null) != (trouble is null) || Trouble?.IsFolderLost != trouble?.IsFolderLost;
         Trouble = trouble;
         if (isNew)
         {

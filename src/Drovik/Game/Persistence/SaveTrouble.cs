@@ -5,4 +5,11 @@ namespace Drovik.Persistence;
 /// The save could not be read, so nothing is written in this run; otherwise the disk refused the last write.
 /// </param>
 /// <param name="Reason">What the system or the reading said, for the player to act on.</param>
-public sealed record SaveTrouble(bool IsUnreadable, string Path, string Reason);
+public sealed record SaveTrouble(bool IsUnreadable, string Path, string Reason)
+{
+    /// <summary>
+    /// The data folder was deleted or replaced while the game ran, and another copy of the game may be keeping its
+    /// records there now: nothing more is written in this run.
+    /// </summary>
+    public bool IsFolderLost { get; init; }
+}

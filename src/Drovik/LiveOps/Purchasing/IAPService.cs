@@ -17,6 +17,8 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
 
     public event Action<PurchaseItem, PurchaseFailure>? OnPurchaseFailure;
 
+    public event Action<PurchaseItem, PurchaseSetback>? OnPurchaseSetback;
+
     public void Purchase(PurchaseItem item)
     {
         if (ProductIdOf(item) is not { } productId)
@@ -37,6 +39,7 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         else
         {
             Log.Error($"Purchase of {productId} not started: the game cannot be saved, so it would be lost.");
+            OnPurchaseSetback?.Invoke(item, PurchaseSetback.NotStarted);
         }
     }
 
@@ -112,8 +115,24 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         }
     }
 
-    public void OnPurchaseFailed(string productId, PurchaseFailure reason) =>
-        OnPurchaseFailure?.Invoke(ItemOf(productId) ?? PurchaseItem.None, reason);
+    public void OnPurchaseFailed(string productId, PurchaseFailure reason)
+    {
+        var item = ItemOf(productId) ?? PurchaseItem.None;
+        OnPurchaseFailure?.Invoke(item, reason);
+
+        // The player's own choices, and a sheet still on the screen, say all there is.
+        PurchaseSetback? setback = reason switch
+        {
+            PurchaseFailure.Declined => PurchaseSetback.Declined,
+            PurchaseFailure.Unreachable => PurchaseSetback.Unreachable,
+            PurchaseFailure.NotForSale => PurchaseSetback.NotForSale,
+            _ => null,
+        };
+        if (setback is { } told)
+        {
+            OnPurchaseSetback?.Invoke(item, told);
+        }
+    }
 
     public void OnPurchaseFailed(string productId, ExplainedFailure failure) =>
         OnPurchaseFailed(productId, failure.Reason);
@@ -179,6 +198,7 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         if (!TrySave())
         {
             Log.Error($"Purchase of {productId} is granted but not saved. It goes with the next save that succeeds.");
+            OnPurchaseSetback?.Invoke(item, PurchaseSetback.NotSaved);
         }
         else if (record is null)
         {

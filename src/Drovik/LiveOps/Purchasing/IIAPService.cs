@@ -17,6 +17,12 @@ public interface IIAPService : IDisposable
 
     event Action<PurchaseItem, PurchaseFailure>? OnPurchaseFailure;
 
+    /// <summary>
+    /// Raised, for the player to be told, when a purchase is not started, is not completed by the store for any reason
+    /// but the player's own, or is granted and cannot be saved.
+    /// </summary>
+    event Action<PurchaseItem, PurchaseSetback>? OnPurchaseSetback;
+
     string? GetLocalizedPrice(PurchaseItem item);
 
     void RestorePurchases();

@@ -86,8 +86,19 @@ public sealed partial class StoreController : IStoreController
         iapService.OnPurchaseFailure -= OnPurchaseFailure;
     }
 
-    private static void OnPurchaseFailure(PurchaseItem item, PurchaseFailure reason) =>
-        Console.WriteLine($"Purchase failed for {item}. Reason: {reason}");
+    // The window tells the player (see IIAPService.OnPurchaseSetback); a cancelled sheet is no trouble.
+    private static void OnPurchaseFailure(PurchaseItem item, PurchaseFailure reason)
+    {
+        var line = $"Purchase failed for {item}. Reason: {reason}";
+        if (reason == PurchaseFailure.Cancelled)
+        {
+            Log.Info(line);
+        }
+        else
+        {
+            Log.Warning(line);
+        }
+    }
 
     private List<PurchaseConfig> GetPurchaseConfigsForCurrentPlayerLevel() => storeConfig.ForLevel(Player.CurrentLevel);
 

@@ -18,6 +18,8 @@ public sealed class UISaveTroubleNotice(SceneObject panel, Label title, Label ca
     private static readonly LocalizedString UnreadableAdvice = new("SaveTrouble.Unreadable");
     private static readonly LocalizedString UnwritableTitle = new("SaveTrouble.Unwritable.Title");
     private static readonly LocalizedString UnwritableAdvice = new("SaveTrouble.Unwritable");
+    private static readonly LocalizedString FolderLostTitle = new("SaveTrouble.FolderLost.Title");
+    private static readonly LocalizedString FolderLostAdvice = new("SaveTrouble.FolderLost");
 
     private IPersistenceService? persistence;
 
@@ -36,9 +38,13 @@ public sealed class UISaveTroubleNotice(SceneObject panel, Label title, Label ca
         panel.IsActive = persistence?.Trouble is not null;
         if (persistence?.Trouble is { } trouble)
         {
-            title.Text = (trouble.IsUnreadable ? UnreadableTitle : UnwritableTitle).Text;
+            var (shownTitle, shownAdvice) =
+                trouble.IsUnreadable ? (UnreadableTitle, UnreadableAdvice)
+                : trouble.IsFolderLost ? (FolderLostTitle, FolderLostAdvice)
+                : (UnwritableTitle, UnwritableAdvice);
+            title.Text = shownTitle.Text;
             cause.Text = $"{trouble.Path}\n{trouble.Reason}";
-            advice.Text = (trouble.IsUnreadable ? UnreadableAdvice : UnwritableAdvice).Text;
+            advice.Text = shownAdvice.Text;
         }
     }
 }
