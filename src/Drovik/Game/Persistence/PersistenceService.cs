@@ -13,6 +13,7 @@ public sealed class PersistenceService : IPersistenceService
     private bool isWriting;
     private bool isWriteRequested;
     private Task<bool> writing = Task.FromResult(true);
+    private SaveLimits? limits;
 
     // Stays set after a failed load, so that the unreadable document is never replaced by an empty record.
     private bool isLoading;
@@ -48,6 +49,9 @@ public sealed class PersistenceService : IPersistenceService
 
     public event Action? TroubleChanged;
 
+    // What the content allows, which the save obeys both ways.
+    private SaveLimits Limits => limits ??= SaveLimits.FromContent();
+
     public void Register(IPersistentObject persistentObject) => persistentObjects.Add(persistentObject);
 
     public void SaveAll()
@@ -80,7 +84,7 @@ public sealed class PersistenceService : IPersistenceService
         {
             if (await storage.Read() is { } document)
             {
-                GamePersistence = SaveDocument.Read(document, SaveLimits.FromContent());
+                GamePersistence = SaveDocument.Read(document, Limits);
             }
 
             await Wait.NextFrame;
@@ -204,9 +208,11 @@ public sealed class PersistenceService : IPersistenceService
         }
 
         GamePersistence.Timestamp = Time.DeviceUtcNow;
+        SaveRanges.KeepTimes(GamePersistence);
         try
         {
-            var document = SaveDocument.Write(GamePersistence, config.Settings.HumanReadable);
+            // A document that the next start would refuse is not written: the last good save stays.
+            var document = SaveDocument.Write(GamePersistence, config.Settings.HumanReadable, Limits);
             if (isLastChance)
             {
                 storage.WriteNow(document);
