@@ -214,6 +214,45 @@ public sealed class PurchasingTests
         Assert.Empty(game.Saved.UnconfirmedPurchases);
     }
 
+    [Fact]
+    public void Purchases_beyond_what_a_save_may_hold_wait_in_the_store_until_the_earlier_ones_are_confirmed()
+    {
+        var earlier = Enumerable.Range(1, SaveRanges.MostUnconfirmedPurchases - 1).Select(i => $"earlier{i}");
+        using var game = TestGame.Start(save => save.UnconfirmedPurchases.AddRange(earlier));
+        var handful = ProductId(game, PurchaseItem.HandfulCrystals);
+        game.Quit();
+        WritePending(game, [.. Enumerable.Range(0, 3).Select(i => new PendingPurchase($"t{i}", handful))]);
+        var pendingPath = Path.Combine(game.DataFolder, LocalStore.PendingFileName);
+
+        using (
+            StorageFaults.Inject(
+                game.DataFolder,
+                (stage, path) =>
+                {
+                    if (stage == WriteStage.Rename && path == pendingPath)
+                    {
+                        throw new IOException("Input/output error");
+                    }
+                }
+            )
+        )
+        {
+            game.Boot();
+            game.Step(3);
+        }
+
+        game.Log.Expect(LogLevel.Warning, "2 purchases wait in the store");
+        Assert.Equal(50, game.Amount(GreenGem));
+        Assert.Equal(3, game.Sandbox.Store.Pending.Count);
+        game.Restart();
+        game.Step(3);
+
+        Assert.Null(game.Service<IPersistenceService>().Trouble);
+        Assert.Equal(150, game.Amount(GreenGem));
+        Assert.Empty(game.Sandbox.Store.Pending);
+        Assert.Empty(game.Record.UnconfirmedPurchases);
+    }
+
     private static string ProductId(TestGame game, PurchaseItem item) =>
         game.Asset<IAPServiceInitStep>("PurchasingStep").ProductIds[item].ProductId;
 

@@ -12,7 +12,8 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
     // Purchases delivered while the boot runs, in the order they came.
     private readonly List<(string ProductId, string Transaction)> held = [];
 
-    // Granted in this run: a store that delivers a transaction again, after its confirmation too, gets it confirmed.
+    // Granted, or confirmed from the record, in this run: a store that delivers one again, after its confirmation too,
+    // only gets it confirmed.
     private readonly HashSet<string> granted = [];
     private IStoreCounter? storeController;
 
@@ -156,17 +157,17 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         var settling = new List<string>();
         while (held.Count > 0)
         {
-            if (IsFull && settling.Count > 0)
-            {
-                Settle(settling);
-                settling.Clear();
-            }
-
             if (IsFull)
             {
-                Log.Warning($"{held.Count} purchases wait in the store until the earlier ones are confirmed.");
-                held.Clear();
-                break;
+                // Confirming what the record holds makes room, if the store records it.
+                Settle(settling);
+                settling.Clear();
+                if (IsFull)
+                {
+                    Log.Warning($"{held.Count} purchases wait in the store until the earlier ones are confirmed.");
+                    held.Clear();
+                    break;
+                }
             }
 
             var (productId, transaction) = held[0];
@@ -206,14 +207,16 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         }
 
         var record = Record;
-        if (record?.UnconfirmedPurchases.Contains(transaction) == true || granted.Contains(transaction))
-        {
-            Log.Info($"Purchase {productId} was granted before, and is only confirmed.");
-        }
-        else if (IsFull)
+        var isKept = record?.UnconfirmedPurchases.Contains(transaction) == true;
+        if (!isKept && IsFull)
         {
             Log.Warning($"Purchase of {productId} waits in the store until the earlier ones are confirmed.");
             return false;
+        }
+
+        if (isKept || granted.Contains(transaction))
+        {
+            Log.Info($"Purchase {productId} was granted before, and is only confirmed.");
         }
         else
         {
@@ -228,7 +231,7 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
             return false;
         }
 
-        if (!record.UnconfirmedPurchases.Contains(transaction))
+        if (!isKept)
         {
             record.UnconfirmedPurchases.Add(transaction);
         }
@@ -236,10 +239,16 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         return true;
     }
 
+    /// <param name="productIds">Of the purchases just granted, if any.</param>
     private void Settle(params IReadOnlyList<string> productIds)
     {
         if (!TrySave())
         {
+            if (productIds.Count == 0)
+            {
+                return;
+            }
+
             Log.Error(
                 productIds.Count == 1
                     ? $"Purchase of {productIds[0]} is granted but not saved. It goes with the next save that succeeds."
@@ -249,6 +258,7 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         else if (Record is { UnconfirmedPurchases: var unconfirmed } && storeController?.Confirm(unconfirmed) == true)
         {
             // Every transaction in the record is on the disk now, earlier ones that a failed save left too.
+            granted.UnionWith(unconfirmed);
             unconfirmed.Clear();
         }
     }
