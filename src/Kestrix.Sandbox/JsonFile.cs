@@ -55,7 +55,7 @@ internal sealed class JsonFile<T>(string name)
 
         try
         {
-            AtomicFile.Write(path, JsonSerializer.Serialize(record, Format));
+            DataFile.WriteText(path, JsonSerializer.Serialize(record, Format));
             return true;
         }
         catch (Exception exception) when (exception.IsDiskFailure())

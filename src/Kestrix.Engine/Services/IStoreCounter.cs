@@ -11,9 +11,10 @@ public interface IStoreCounter
     /// <param name="onFinished">Gets whether it succeeded and, if not, possibly why.</param>
     void Restore(Action<bool, string?> onFinished);
 
-    /// <summary>Ends a pending purchase once it has been granted for good: it is not delivered again.</summary>
+    /// <summary>Ends pending purchases once they have been granted for good: they are not delivered again.</summary>
     /// <returns>
-    /// True when the store has recorded it, or knows of no such pending purchase. False when it may deliver it again.
+    /// True when the store has recorded them all; a transaction that it knows of no pending purchase of counts as
+    /// recorded. False when it may deliver any of them again.
     /// </returns>
-    bool Confirm(string transaction);
+    bool Confirm(IReadOnlyCollection<string> transactions);
 }

@@ -6,7 +6,10 @@ using System.Text;
 /// <summary>Where a data file may be read from and replaced.</summary>
 public static class DataFile
 {
-    /// <summary>Beyond any record that the stand-ins and the engine keep.</summary>
+    /// <summary>
+    /// Beyond any record that the stand-ins and the engine keep, and short enough that reading it costs a fraction of
+    /// the memory of a start.
+    /// </summary>
     public const long MostRecordBytes = 8 << 20;
 
     private const int TypeMask = 0xF000;
@@ -74,6 +77,22 @@ public static class DataFile
         {
             throw new InvalidDataException($"{path} is not UTF-8: {exception.Message}", exception);
         }
+    }
+
+    /// <summary>
+    /// Replaces the file as <see cref="AtomicFile.Write"/> does, only with a text that <see cref="ReadText"/> would
+    /// read back: one longer than <paramref name="mostBytes"/> is refused with an <see cref="IOException"/>, and the
+    /// file keeps what it held.
+    /// </summary>
+    public static void WriteText(string path, string text, long mostBytes = MostRecordBytes)
+    {
+        var length = Encoding.UTF8.GetByteCount(text);
+        if (length > mostBytes)
+        {
+            throw new IOException($"{path} would be {length} bytes long, more than the {mostBytes} bytes it may be");
+        }
+
+        AtomicFile.Write(path, text);
     }
 
     private static byte[] ReadBytes(string path, long mostBytes)

@@ -6,9 +6,6 @@ using System.Text.Json.Nodes;
 /// <summary>The preferences as a JSON object of texts and whole numbers.</summary>
 internal sealed class PreferenceFile
 {
-    // A game may keep a whole document of its own in one preference.
-    private const long MostBytes = 64 << 20;
-
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string path;
@@ -60,7 +57,7 @@ internal sealed class PreferenceFile
         {
             isChanged = false;
             var document = new JsonObject(values.Select(entry => KeyValuePair.Create(entry.Key, ToJson(entry.Value))));
-            writing = Task.Run(() => AtomicFile.Write(path, document.ToJsonString(Indented)));
+            writing = Task.Run(() => DataFile.WriteText(path, document.ToJsonString(Indented)));
         }
     }
 
@@ -91,14 +88,24 @@ internal sealed class PreferenceFile
     {
         try
         {
-            if (DataFile.ReadText(path, MostBytes) is { } text)
+            if (DataFile.ReadText(path) is { } text)
             {
                 using var document = JsonDocument.Parse(text);
-                var entries = document.RootElement.EnumerateObject().ToList();
-                entries.FindAll(entry => FromJson(entry) is null).ForEach(Report);
-                return entries
-                    .Where(entry => FromJson(entry) is not null)
-                    .ToDictionary(entry => entry.Name, entry => FromJson(entry)!);
+                var entries = document.RootElement.EnumerateObject().Select(entry => (entry, Value: FromJson(entry)));
+                Dictionary<string, object> values = [];
+                foreach (var (entry, value) in entries)
+                {
+                    if (value is null)
+                    {
+                        Report(entry);
+                    }
+                    else
+                    {
+                        values.Add(entry.Name, value);
+                    }
+                }
+
+                return values;
             }
         }
         catch (Exception exception)

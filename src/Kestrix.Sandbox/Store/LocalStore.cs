@@ -49,31 +49,34 @@ public sealed class LocalStore : StandIn, IPurchaseStore, IStoreCounter
 
     public void Restore(Action<bool, string?> onFinished) => DeliverOwned(onFinished).Forget();
 
-    public bool Confirm(string transaction)
+    /// <summary>Records them all in one write of each file; every entry of a transaction listed twice goes.</summary>
+    public bool Confirm(IReadOnlyCollection<string> transactions)
     {
-        if (pending.Find(purchase => purchase.Transaction == transaction) is not { } confirmed)
+        var ending = transactions.ToHashSet();
+        var before = pending.ToList();
+        if (pending.RemoveAll(purchase => ending.Contains(purchase.Transaction)) == 0)
         {
             return true;
         }
 
-        var productId = confirmed.ProductId;
-        if (Find(productId) is { Kind: ProductKind.NonConsumable } && !owned.Contains(productId))
+        var nowOwned = before
+            .Where(purchase => ending.Contains(purchase.Transaction))
+            .Select(purchase => purchase.ProductId)
+            .Distinct()
+            .Where(productId => Find(productId) is { Kind: ProductKind.NonConsumable } && !owned.Contains(productId))
+            .ToList();
+        owned.AddRange(nowOwned);
+        if (nowOwned.Count > 0 && !file.Write(owned))
         {
-            owned.Add(productId);
-            if (!file.Write(owned))
-            {
-                owned.Remove(productId);
-                return false;
-            }
+            owned.RemoveRange(owned.Count - nowOwned.Count, nowOwned.Count);
         }
-
-        pending.Remove(confirmed);
-        if (pendingFile.Write(pending))
+        else if (pendingFile.Write(pending))
         {
             return true;
         }
 
-        pending.Add(confirmed);
+        pending.Clear();
+        pending.AddRange(before);
         return false;
     }
 

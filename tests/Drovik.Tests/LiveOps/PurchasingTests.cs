@@ -143,6 +143,125 @@ public sealed class PurchasingTests
         game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("a transaction with blanks")]
+    [InlineData("tab\tinside")]
+    [InlineData("\u00e9t\u00e9")]
+    [InlineData("<257 characters>")]
+    public void A_transaction_that_the_save_could_not_keep_is_refused_and_left_with_the_store(string transaction)
+    {
+        transaction = transaction == "<257 characters>" ? new string('7', 257) : transaction;
+        using var game = TestGame.Start();
+        var pile = ProductId(game, PurchaseItem.PileCrystals);
+        game.Quit();
+        WritePending(game, [new PendingPurchase(transaction, pile), new PendingPurchase("sound", pile)]);
+
+        for (var run = 0; run < 2; run++)
+        {
+            game.Boot();
+            game.Step(3);
+
+            game.Log.Expect(LogLevel.Error, "is no transaction that can be kept");
+            Assert.Null(game.Service<IPersistenceService>().Trouble);
+            game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
+            Assert.Equal([transaction], game.Sandbox.Store.Pending.Select(purchase => purchase.Transaction));
+            game.Quit();
+        }
+    }
+
+    [Fact]
+    public void Purchases_waiting_at_the_start_are_granted_once_each_and_saved_together()
+    {
+        const int Waiting = 40;
+        using var game = TestGame.Start();
+        var handful = ProductId(game, PurchaseItem.HandfulCrystals);
+        var pile = ProductId(game, PurchaseItem.PileCrystals);
+        game.Quit();
+        WritePending(
+            game,
+            [
+                .. Enumerable.Range(0, Waiting).Select(i => new PendingPurchase($"t{i}", handful)),
+                new PendingPurchase("twice", pile),
+                new PendingPurchase("t7", handful),
+                new PendingPurchase("twice", pile),
+            ]
+        );
+        var pendingPath = Path.Combine(game.DataFolder, LocalStore.PendingFileName);
+        var (saves, storeWrites) = (0, 0);
+
+        using (
+            StorageFaults.Inject(
+                game.DataFolder,
+                (stage, path) =>
+                {
+                    saves += stage == WriteStage.Rename && path == game.SavePath ? 1 : 0;
+                    storeWrites += stage == WriteStage.Rename && path == pendingPath ? 1 : 0;
+                }
+            )
+        )
+        {
+            game.Boot();
+            game.Step(3);
+        }
+
+        Assert.Equal(Waiting * 50 + 280, game.Amount(GreenGem));
+        Assert.Empty(game.Sandbox.Store.Pending);
+        Assert.InRange(saves, 1, 3);
+        Assert.Equal(1, storeWrites);
+        game.Restart();
+        Assert.Equal(Waiting * 50 + 280, game.Amount(GreenGem));
+        Assert.Empty(game.Saved.UnconfirmedPurchases);
+    }
+
+    [Fact]
+    public void Purchases_beyond_what_a_save_may_hold_wait_in_the_store_until_the_earlier_ones_are_confirmed()
+    {
+        var earlier = Enumerable.Range(1, SaveRanges.MostUnconfirmedPurchases - 1).Select(i => $"earlier{i}");
+        using var game = TestGame.Start(save => save.UnconfirmedPurchases.AddRange(earlier));
+        var handful = ProductId(game, PurchaseItem.HandfulCrystals);
+        game.Quit();
+        WritePending(game, [.. Enumerable.Range(0, 3).Select(i => new PendingPurchase($"t{i}", handful))]);
+        var pendingPath = Path.Combine(game.DataFolder, LocalStore.PendingFileName);
+
+        using (
+            StorageFaults.Inject(
+                game.DataFolder,
+                (stage, path) =>
+                {
+                    if (stage == WriteStage.Rename && path == pendingPath)
+                    {
+                        throw new IOException("Input/output error");
+                    }
+                }
+            )
+        )
+        {
+            game.Boot();
+            game.Step(3);
+        }
+
+        game.Log.Expect(LogLevel.Warning, "2 purchases wait in the store");
+        Assert.Equal(50, game.Amount(GreenGem));
+        Assert.Equal(3, game.Sandbox.Store.Pending.Count);
+        game.Restart();
+        game.Step(3);
+
+        Assert.Null(game.Service<IPersistenceService>().Trouble);
+        Assert.Equal(150, game.Amount(GreenGem));
+        Assert.Empty(game.Sandbox.Store.Pending);
+        Assert.Empty(game.Record.UnconfirmedPurchases);
+    }
+
+    private static string ProductId(TestGame game, PurchaseItem item) =>
+        game.Asset<IAPServiceInitStep>("PurchasingStep").ProductIds[item].ProductId;
+
+    private static void WritePending(TestGame game, PendingPurchase[] purchases) =>
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, LocalStore.PendingFileName),
+            System.Text.Json.JsonSerializer.Serialize(purchases)
+        );
+
     private static (PurchaseConfig Purchase, Action Press) Prepare(TestGame game, string product)
     {
         if (product == "endless DNA keys")

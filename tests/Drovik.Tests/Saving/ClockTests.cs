@@ -1,6 +1,8 @@
 namespace Drovik.Tests.Saving;
 
+using System.Globalization;
 using Drovik.Core.Chronos;
+using Drovik.Persistence;
 using Kestrix.Engine.Storage;
 
 public sealed class ClockTests
@@ -78,6 +80,36 @@ public sealed class ClockTests
         using var game = TestGame.Start(prepare: game => game.Asset<ChronosConfig>("Clock").WaterfallProviders.Clear());
 
         Assert.False(Clock(game).IsInitialized || Preferences.Has(Chronos.LastRecordedDateTimeKey));
+    }
+
+    /// <param name="seconds">Of play: the last case passes the end of the range during the run.</param>
+    [Theory]
+    [InlineData("2200-01-01T00:00:05Z", 5, false)]
+    [InlineData("1969-12-31T23:59:00Z", 5, false)]
+    [InlineData("2199-12-31T23:59:50Z", 30, true)]
+    public void Progress_saved_while_the_device_clock_is_implausible_loads_at_the_next_start(
+        string deviceTime,
+        double seconds,
+        bool isInitialized
+    )
+    {
+        using var game = new TestGame();
+        game.Clock.AdjustTime(DateTimeOffset.Parse(deviceTime, CultureInfo.InvariantCulture));
+        game.Boot();
+        Assert.Equal(isInitialized, Clock(game).IsInitialized);
+        game.Player.AddXp(5);
+        game.Run(seconds);
+        game.Pause(TimeSpan.FromSeconds(10));
+        game.Run(1);
+        Assert.InRange(Clock(game).NowUtc, PlausibleTime.Earliest, PlausibleTime.Latest);
+        game.Quit();
+
+        game.Boot();
+
+        Assert.Null(game.Service<IPersistenceService>().Trouble);
+        Assert.Equal(5, game.Player.TotalXp);
+        Assert.NotEmpty(game.Saved.SpawnerTimes);
+        Assert.InRange(Clock(game).NowUtc, PlausibleTime.Earliest, PlausibleTime.Latest);
     }
 
     private static ITimeService Clock(TestGame game) => game.Service<ITimeService>();

@@ -65,6 +65,14 @@ public sealed class HostileSaveTests
         ["a timestamp in the year 9999"] = Edit(save => save["Timestamp"] = "9999-01-01T00:00:00Z"),
         ["experience of 3e38"] = Edit(save => save["Player"]!["Experience"] = 3e38),
         ["gems of 3e38"] = Edit(save => save["Player"]!["Inventory"]!["GreenGem"] = 3e38),
+        ["gems of 1e400, which a reader takes for infinity"] = Bytes(
+            Replace("\"MeatKey\":\"Infinity\"", "\"MeatKey\":\"Infinity\",\"GreenGem\":1e400")
+        ),
+        ["meat of 1e39, beyond a float"] = Bytes(Replace("\"RedMeat\":3.0", "\"RedMeat\":1e39")),
+        ["meat of -1e400"] = Bytes(Replace("\"RedMeat\":3.0", "\"RedMeat\":-1e400")),
+        ["meat of 400 digits"] = Bytes(Replace("\"RedMeat\":3.0", "\"RedMeat\":1" + new string('0', 400))),
+        ["an analytics id of 257 characters"] = Edit(save => save["AnalyticsUserId"] = new string('a', 257)),
+        ["a transaction with a blank"] = Edit(save => save["UnconfirmedPurchases"] = new JArray("5c1d 0e")),
         ["meat that is not a number"] = Edit(save => save["Player"]!["Inventory"]!["RedMeat"] = "NaN"),
         ["experience as a text"] = Edit(save => save["Player"]!["Experience"] = "12.5"),
         ["experience as an object"] = Edit(save => save["Player"]!["Experience"] = new JObject()),

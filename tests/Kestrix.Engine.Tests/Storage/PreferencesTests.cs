@@ -86,4 +86,27 @@ public sealed class PreferencesTests
         engine.Log.Expect(LogLevel.Error, "cannot be written");
         Assert.Equal(1, Preferences.GetInt("Number"));
     }
+
+    /// <param name="length">Of one value, past the longest file that is read, in bytes.</param>
+    [Theory]
+    [InlineData(-64)]
+    [InlineData(1)]
+    public void Preferences_are_never_written_longer_than_they_are_read(int length)
+    {
+        using var engine = TestEngine.Start();
+        Preferences.SetInt("Number", 1);
+        engine.Restart();
+        var before = File.ReadAllText(engine.DataFolder.File("preferences.json"));
+
+        Preferences.SetString("Long", new string('a', (int)DataFile.MostRecordBytes + length));
+        engine.Restart();
+
+        var isWritten = length < 0;
+        Assert.Equal((isWritten, 1), (Preferences.Has("Long"), Preferences.GetInt("Number")));
+        if (!isWritten)
+        {
+            engine.Log.Expect(LogLevel.Error, "bytes it may be");
+            Assert.Equal(before, File.ReadAllText(engine.DataFolder.File("preferences.json")));
+        }
+    }
 }

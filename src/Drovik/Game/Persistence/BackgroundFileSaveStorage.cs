@@ -24,7 +24,7 @@ internal sealed class BackgroundFileSaveStorage(string path) : FileSaveStorage(p
     public override Task Write(string document)
     {
         EnsureFolder();
-        return writing = Task.Run(() => AtomicFile.Write(FilePath, document));
+        return writing = Task.Run(() => DataFile.WriteText(FilePath, document, SaveDocument.MostBytes));
     }
 
     public override void WriteNow(string document)

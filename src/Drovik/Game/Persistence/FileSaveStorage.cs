@@ -7,9 +7,6 @@ internal class FileSaveStorage(string path) : ISaveStorage
 {
     private const string BlankPathError = "O caminho da pasta está vazio ou contém apenas espaços em branco";
 
-    /// <summary>Far beyond any save that a play leads to; a longer file is no save of the game, and is not read.</summary>
-    public const long MostBytes = 64 << 20;
-
     protected string FilePath => path;
 
     public virtual Task<string?> Read()
@@ -27,7 +24,7 @@ internal class FileSaveStorage(string path) : ISaveStorage
     public virtual void WriteNow(string document)
     {
         EnsureFolder();
-        AtomicFile.Write(path, document);
+        DataFile.WriteText(path, document, SaveDocument.MostBytes);
     }
 
     /// <summary>
@@ -37,7 +34,7 @@ internal class FileSaveStorage(string path) : ISaveStorage
     protected string? ReadNow()
     {
         AtomicFile.RemoveDraft(path);
-        return DataFile.ReadText(path, MostBytes);
+        return DataFile.ReadText(path, SaveDocument.MostBytes);
     }
 
     protected void EnsureFolder()

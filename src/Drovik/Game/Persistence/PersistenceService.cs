@@ -15,6 +15,7 @@ public sealed class PersistenceService : IPersistenceService
     private bool isWriting;
     private bool isWriteRequested;
     private Task<bool> writing = Task.FromResult(true);
+    private SaveLimits? limits;
 
     // The document of the last write that succeeded: it holds the revision and the time that the record still holds.
     private string? written;
@@ -53,6 +54,9 @@ public sealed class PersistenceService : IPersistenceService
     public SaveTrouble? Trouble { get; private set; }
 
     public event Action? TroubleChanged;
+
+    // What the content allows, which the save obeys both ways.
+    private SaveLimits Limits => limits ??= SaveLimits.FromContent();
 
     public void Register(IPersistentObject persistentObject) => persistentObjects.Add(persistentObject);
 
@@ -96,7 +100,7 @@ public sealed class PersistenceService : IPersistenceService
         {
             if (await storage.Read() is { } document)
             {
-                GamePersistence = SaveDocument.Read(document, SaveLimits.FromContent());
+                GamePersistence = SaveDocument.Read(document, Limits);
             }
 
             await Wait.NextFrame;
@@ -221,9 +225,11 @@ public sealed class PersistenceService : IPersistenceService
         }
 
         GamePersistence.Timestamp = Time.DeviceUtcNow;
+        SaveRanges.KeepTimes(GamePersistence);
         try
         {
-            var document = SaveDocument.Write(GamePersistence, config.Settings.HumanReadable);
+            // A document that the next start would refuse is not written: the last good save stays.
+            var document = SaveDocument.Write(GamePersistence, config.Settings.HumanReadable, Limits);
             if (isLastChance)
             {
                 storage.WriteNow(document);

@@ -1,5 +1,6 @@
 namespace Drovik.Persistence;
 
+using System.Text.Json;
 using Kestrix.Engine.Storage;
 
 internal sealed class PreferenceSaveStorage : ISaveStorage
@@ -14,6 +15,18 @@ internal sealed class PreferenceSaveStorage : ISaveStorage
         await Wait.NextFrame;
     }
 
-    // The preferences flush themselves once the game has heard of a pause or a quit.
-    public void WriteNow(string document) => Preferences.SetString(Key, document);
+    /// <summary>
+    /// The preferences flush themselves once the game has heard of a pause or a quit. The document, as the file
+    /// escapes it, may take half of what the file may hold, so that the file stays readable with the others.
+    /// </summary>
+    public void WriteNow(string document)
+    {
+        var length = JsonEncodedText.Encode(document).EncodedUtf8Bytes.Length;
+        if (length > DataFile.MostRecordBytes / 2)
+        {
+            throw new IOException($"The save would take {length} bytes of the preferences, more than it may");
+        }
+
+        Preferences.SetString(Key, document);
+    }
 }

@@ -1,5 +1,6 @@
 namespace Drovik.Persistence;
 
+using System.Text;
 using Drovik.Quest;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
@@ -17,6 +18,13 @@ public static class SaveDocument
         MissingMemberHandling = MissingMemberHandling.Error,
     };
 
+    /// <summary>
+    /// Far beyond any save that a play leads to, even with every list as long as its range allows, and short enough
+    /// that reading it costs a fraction of the memory of a start. A longer document is no save of the game: it is
+    /// neither read nor written.
+    /// </summary>
+    public const int MostBytes = 4 << 20;
+
     private static readonly JsonLoadSettings Strictly = new()
     {
         DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
@@ -30,6 +38,20 @@ public static class SaveDocument
 
     public static string Write(GamePersistence record, bool isIndented) =>
         JsonConvert.SerializeObject(record, isIndented ? Formatting.Indented : Formatting.None, Settings);
+
+    /// <summary>As the other, only when <see cref="Read(string, SaveLimits)"/> would take the document back.</summary>
+    /// <exception cref="JsonException">A value is out of its range, or the document too long; the message says which.</exception>
+    public static string Write(GamePersistence record, bool isIndented, SaveLimits limits)
+    {
+        SaveRanges.Check(record, limits);
+        var document = Write(record, isIndented);
+        var length = Encoding.UTF8.GetByteCount(document);
+        return length <= MostBytes
+            ? document
+            : throw new JsonSerializationException(
+                $"The save would be {length} bytes long, more than the {MostBytes} bytes that it may be."
+            );
+    }
 
     /// <summary>
     /// Reads exactly a save document: strict JSON holding the record's members and nothing else, each once, null only

@@ -1,15 +1,17 @@
 namespace Drovik.Persistence;
 
 using Drovik.Core.Chronos;
+using Drovik.Notifications;
 using Drovik.Quest;
 using Newtonsoft.Json;
 
 /// <summary>
 /// The range of every value of the save record: what a play can lead to. A value outside it makes the document
-/// unreadable, for the rules would carry it on, and into the next save. Members not named here hold any value of
-/// their type: texts, flags and the creature's position, which the rules judge on their own.
+/// unreadable, for the rules would carry it on, and into the next save; the game writes no such document either.
+/// Members not named here hold any value of their type: texts, flags and the creature's position, which the rules
+/// judge on their own.
 /// </summary>
-internal static class SaveRanges
+public static class SaveRanges
 {
     /// <summary>Beyond any amount or total that a play gathers, and far from where sums of them overflow.</summary>
     public const float MostAmount = 1e12f;
@@ -17,12 +19,14 @@ internal static class SaveRanges
     /// <summary>Beyond any count of a quest or of the rate-us prompt.</summary>
     public const int MostCount = 1_000_000;
 
-    public static readonly DateTime EarliestTime = Chronos.EarliestPlausible;
+    /// <summary>
+    /// Beyond the purchases that can wait for the store's confirmation at once. The game grants no more until the
+    /// store has confirmed some, which keeps the longest save far below <see cref="SaveDocument.MostBytes"/>.
+    /// </summary>
+    public const int MostUnconfirmedPurchases = 10_000;
 
-    public static readonly DateTime LatestTime = Chronos.LatestPlausible;
-
-    private static readonly long EarliestUnixTime = new DateTimeOffset(EarliestTime).ToUnixTimeSeconds();
-    private static readonly long LatestUnixTime = new DateTimeOffset(LatestTime).ToUnixTimeSeconds();
+    /// <summary>The longest identifier that the game takes from a store, or makes for analytics.</summary>
+    public const int MostIdentifierLength = 256;
 
     /// <exception cref="JsonException">Names the first value out of its range.</exception>
     public static void Check(GamePersistence record, SaveLimits limits)
@@ -31,6 +35,11 @@ internal static class SaveRanges
         Require(record.Version == 0, "Version", record.Version);
         Require(record.Revision >= 0, "Revision", record.Revision);
         Require(record.Timestamp == default || IsTime(record.Timestamp), "Timestamp", record.Timestamp);
+        Require(
+            record.AnalyticsUserId is null || record.AnalyticsUserId.Length <= MostIdentifierLength,
+            "AnalyticsUserId",
+            $"{record.AnalyticsUserId?.Length} characters long"
+        );
         Require(IsAmount(player.Experience, mayBeInfinite: false), "Player.Experience", player.Experience);
         RequireAll("Player.Inventory", player.Inventory, amount => IsAmount(amount, mayBeInfinite: true));
         foreach (var (name, level) in player.PlayerCharacter.Upgrades)
@@ -104,26 +113,74 @@ internal static class SaveRanges
         }
 
         Require(
-            record.UnconfirmedPurchases.Count <= MostCount,
+            record.UnconfirmedPurchases.Count <= MostUnconfirmedPurchases,
             "UnconfirmedPurchases",
-            record.UnconfirmedPurchases.Count
+            $"{record.UnconfirmedPurchases.Count} long"
         );
         foreach (var transaction in record.UnconfirmedPurchases)
         {
-            Require(transaction.Length is > 0 and <= 256, "UnconfirmedPurchases", $"\"{transaction}\"");
+            Require(IsTransaction(transaction), "UnconfirmedPurchases", $"\"{transaction}\"");
         }
 
         bool IsQuest(QuestName name) => limits.Quests?.Contains(name) ?? true;
+    }
+
+    /// <summary>
+    /// Whether a store's transaction identifier can be kept: 1 to 256 characters of visible ASCII, which the document
+    /// carries unchanged. Anything else is no identifier that a store hands out.
+    /// </summary>
+    public static bool IsTransaction(string transaction) =>
+        transaction.Length is > 0 and <= MostIdentifierLength && transaction.All(c => c is > ' ' and <= '~');
+
+    /// <summary>
+    /// Brings every time of the record within its range. The device's clock may tell any time, and the game's clock
+    /// and the offers add their spans to it, but a save must still read: a time past the range is kept as its end.
+    /// </summary>
+    public static void KeepTimes(GamePersistence record)
+    {
+        record.Timestamp = PlausibleTime.Clamp(record.Timestamp);
+        KeepAll(record.ResourceCollectionTimes, PlausibleTime.Clamp);
+        KeepAll(record.SpawnerTimes, PlausibleTime.Clamp);
+        var notifications = record.PendingNotifications;
+        for (var i = 0; i < notifications.Count; i++)
+        {
+            if (notifications[i] is var pending && !IsTime(pending.DeliveryTime))
+            {
+                var delivery = PlausibleTime.Clamp(pending.DeliveryTime);
+                notifications[i] = new PendingNotification(pending.Notification, delivery, pending.Scheduled)
+                {
+                    Reschedule = pending.Reschedule,
+                };
+            }
+        }
+
+        record.LastTimedOfferBuyTime = KeepUnixTime(record.LastTimedOfferBuyTime);
+        KeepAll(record.ActivatedUniqueOffersEndTime, KeepUnixTime);
+        foreach (var sale in record.TimedOfferSales.Values)
+        {
+            sale.Time = PlausibleTime.ClampUnixSeconds(sale.Time);
+        }
     }
 
     /// <summary>False for NaN as well.</summary>
     private static bool IsAmount(float amount, bool mayBeInfinite) =>
         (amount >= 0 && amount <= MostAmount) || (mayBeInfinite && float.IsPositiveInfinity(amount));
 
-    private static bool IsTime(DateTime time) =>
-        time.ToUniversalTime() >= EarliestTime && time.ToUniversalTime() <= LatestTime;
+    private static bool IsTime(DateTime time) => PlausibleTime.Contains(time);
 
-    private static bool IsUnixTime(long seconds) => seconds >= EarliestUnixTime && seconds <= LatestUnixTime;
+    private static bool IsUnixTime(long seconds) => PlausibleTime.ContainsUnixSeconds(seconds);
+
+    // 0 stands for none.
+    private static long KeepUnixTime(long seconds) => seconds == 0 ? 0 : PlausibleTime.ClampUnixSeconds(seconds);
+
+    private static void KeepAll<TKey, TValue>(Dictionary<TKey, TValue> map, Func<TValue, TValue> keep)
+        where TKey : notnull
+    {
+        foreach (var (key, value) in map.ToList())
+        {
+            map[key] = keep(value);
+        }
+    }
 
     private static void RequireAll<TKey, TValue>(
         string name,

@@ -41,13 +41,15 @@ internal static class SaveShape
         }
         else if (type == typeof(float))
         {
-            // The serializer writes the float values that JSON lacks as texts.
+            // The serializer writes the float values that JSON lacks as texts, and only those texts stand for them: a
+            // number beyond a float's range would read as infinity.
+            var isNumber = token.Type is JTokenType.Integer or JTokenType.Float;
             Require(
-                token.Type is JTokenType.Integer or JTokenType.Float
-                    || (token.Type == JTokenType.String && (string)token! is "Infinity" or "-Infinity" or "NaN"),
+                isNumber || (token.Type == JTokenType.String && (string)token! is "Infinity" or "-Infinity" or "NaN"),
                 token,
                 "must be a number"
             );
+            Require(!isNumber || float.IsFinite((float)token), token, "is beyond the range of a number");
         }
         else if (type == typeof(DateTime))
         {

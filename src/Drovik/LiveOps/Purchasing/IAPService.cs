@@ -11,6 +11,10 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
 {
     // Purchases delivered while the boot runs, in the order they came.
     private readonly List<(string ProductId, string Transaction)> held = [];
+
+    // Granted, or confirmed from the record, in this run: a store that delivers one again, after its confirmation too,
+    // only gets it confirmed.
+    private readonly HashSet<string> granted = [];
     private IStoreCounter? storeController;
 
     public event Action<PurchaseItem>? OnPurchaseSuccess;
@@ -101,7 +105,9 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
     /// <summary>
     /// Grants, and confirms the purchase with the store only once the save that holds the grant is on the disk. The
     /// record keeps the transactions that it granted until they are confirmed, so that one delivered again after a
-    /// crash is only confirmed. What arrives during the boot waits for its end, when every listener can grant.
+    /// crash is only confirmed; so is one delivered twice in a run. A transaction that the record could not carry
+    /// unchanged is refused and left with the store. What arrives during the boot waits for its end, when every
+    /// listener can grant, and is then granted and saved at once.
     /// </summary>
     public void OnPurchased(string productId, string transaction)
     {
@@ -109,9 +115,9 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         {
             Hold(productId, transaction);
         }
-        else
+        else if (Grant(productId, transaction))
         {
-            Deliver(productId, transaction);
+            Settle(productId);
         }
     }
 
@@ -162,29 +168,72 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         }
     }
 
-    // A frame later, since the listeners that grant may themselves be waiting for the end of the boot.
+    // A frame later, since the listeners that grant may themselves be waiting for the end of the boot. A save for each
+    // purchase would hold the start up, so they are saved together, and more often only when the record is full.
     private async Task DeliverHeld()
     {
         await Wait.NextFrame;
+        var settling = new List<string>();
         while (held.Count > 0)
         {
+            if (IsFull)
+            {
+                // Confirming what the record holds makes room, if the store records it.
+                Settle(settling);
+                settling.Clear();
+                if (IsFull)
+                {
+                    Log.Warning($"{held.Count} purchases wait in the store until the earlier ones are confirmed.");
+                    held.Clear();
+                    break;
+                }
+            }
+
             var (productId, transaction) = held[0];
             held.RemoveAt(0);
-            Deliver(productId, transaction);
+            if (Grant(productId, transaction))
+            {
+                settling.Add(productId);
+            }
+        }
+
+        if (settling.Count > 0)
+        {
+            Settle(settling);
         }
     }
 
-    private void Deliver(string productId, string transaction)
+    private static bool IsFull => Record?.UnconfirmedPurchases.Count >= SaveRanges.MostUnconfirmedPurchases;
+
+    /// <returns>Whether the record now holds the grant, which a save and the store's confirmation must follow.</returns>
+    private bool Grant(string productId, string transaction)
     {
         if (ItemOf(productId) is not { } item)
         {
             Log.Warning("Unknown product purchased.");
-            storeController?.Confirm(transaction);
-            return;
+            storeController?.Confirm([transaction]);
+            return false;
+        }
+
+        if (!SaveRanges.IsTransaction(transaction))
+        {
+            var shown = transaction.Length > 40 ? transaction[..40] + "…" : transaction;
+            Log.Error(
+                $"Purchase of {productId} refused: \"{shown}\" ({transaction.Length} characters) is no transaction "
+                    + "that can be kept, so it is left with the store."
+            );
+            return false;
         }
 
         var record = Record;
-        if (record?.UnconfirmedPurchases.Contains(transaction) == true)
+        var isKept = record?.UnconfirmedPurchases.Contains(transaction) == true;
+        if (!isKept && IsFull)
+        {
+            Log.Warning($"Purchase of {productId} waits in the store until the earlier ones are confirmed.");
+            return false;
+        }
+
+        if (isKept || granted.Contains(transaction))
         {
             Log.Info($"Purchase {productId} was granted before, and is only confirmed.");
         }
@@ -192,22 +241,52 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         {
             Log.Info($"Purchase Success: {productId}");
             Guard.Raise(OnPurchaseSuccess, item);
-            record?.UnconfirmedPurchases.Add(transaction);
+            granted.Add(transaction);
         }
 
+        if (record is null)
+        {
+            storeController?.Confirm([transaction]);
+            return false;
+        }
+
+        if (!isKept)
+        {
+            record.UnconfirmedPurchases.Add(transaction);
+        }
+
+        return true;
+    }
+
+    /// <param name="productIds">Of the purchases just granted, if any.</param>
+    private void Settle(params IReadOnlyList<string> productIds)
+    {
         if (!TrySave())
         {
-            Log.Error($"Purchase of {productId} is granted but not saved. It goes with the next save that succeeds.");
-            OnPurchaseSetback?.Invoke(item, PurchaseSetback.NotSaved);
+            if (productIds.Count == 0)
+            {
+                return;
+            }
+
+            Log.Error(
+                productIds.Count == 1
+                    ? $"Purchase of {productIds[0]} is granted but not saved. It goes with the next save that succeeds."
+                    : $"{productIds.Count} purchases are granted but not saved. They go with the next save that succeeds."
+            );
+
+            foreach (var productId in productIds)
+            {
+                if (ItemOf(productId) is { } item)
+                {
+                    OnPurchaseSetback?.Invoke(item, PurchaseSetback.NotSaved);
+                }
+            }
         }
-        else if (record is null)
-        {
-            storeController?.Confirm(transaction);
-        }
-        else if (storeController is { } store)
+        else if (Record is { UnconfirmedPurchases: var unconfirmed } && storeController?.Confirm(unconfirmed) == true)
         {
             // Every transaction in the record is on the disk now, earlier ones that a failed save left too.
-            record.UnconfirmedPurchases.RemoveAll(store.Confirm);
+            granted.UnionWith(unconfirmed);
+            unconfirmed.Clear();
         }
     }
 

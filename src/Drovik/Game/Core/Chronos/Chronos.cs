@@ -4,22 +4,17 @@ using System.Globalization;
 using Kestrix;
 using Kestrix.Engine.Storage;
 
-/// <summary>The clock itself. It keeps its state in two preferences, apart from the save game.</summary>
+/// <summary>
+/// The clock itself. It keeps its state in two preferences, apart from the save game. A device time outside
+/// <see cref="PlausibleTime"/> is no answer: on such a start the clock stays uninitialised, as after a clock set back,
+/// and it never records such a time. What it tells stays within that range, however long the run.
+/// </summary>
 public sealed class Chronos : IChronos
 {
     public const string LastRecordedDateTimeKey = "LastRecordedDateTimeKey";
     public const string FirstStartKey = "FirstStart";
 
     private const string RoundTripFormat = "O";
-
-    /// <summary>
-    /// The clock's plausible range, for the recorded time and for every time that the save keeps. One outside it is
-    /// damage, not a clock set back, and would overflow once the run adds its time. A device whose clock was lost
-    /// starts at 1970, and that must still count.
-    /// </summary>
-    public static readonly DateTime EarliestPlausible = DateTime.UnixEpoch;
-
-    public static readonly DateTime LatestPlausible = new(2200, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private readonly ChronosConfig config;
     private readonly ILifecycleFacade lifecycleFacade;
@@ -52,18 +47,18 @@ public sealed class Chronos : IChronos
 
     public DateTime LastRecordedDateTimeUtc
     {
-        get => ReadRecordedTime() ?? Time.DeviceUtcNow;
+        get => ReadRecordedTime() ?? PlausibleTime.Clamp(Time.DeviceUtcNow);
         private set
         {
             recordedAt = Time.Unscaled;
             Preferences.SetString(
                 LastRecordedDateTimeKey,
-                value.ToString(RoundTripFormat, CultureInfo.InvariantCulture)
+                PlausibleTime.Clamp(value).ToString(RoundTripFormat, CultureInfo.InvariantCulture)
             );
         }
     }
 
-    public DateTime NowUtc => LastRecordedDateTimeUtc.AddSeconds(Time.Unscaled - recordedAt);
+    public DateTime NowUtc => PlausibleTime.Clamp(LastRecordedDateTimeUtc.AddSeconds(Time.Unscaled - recordedAt));
 
     public static void ClearPersistentData()
     {
@@ -126,15 +121,13 @@ public sealed class Chronos : IChronos
             out var recorded
         )
         && recorded.Kind == DateTimeKind.Utc
-        && recorded >= EarliestPlausible
-        && recorded < LatestPlausible
+        && PlausibleTime.Contains(recorded)
             ? recorded
             : null;
 
     private async Task RecordIfLater()
     {
-        var (_, now) = await GetDateTimeUtc();
-        if (now > LastRecordedDateTimeUtc)
+        if (await GetDateTimeUtc() is (true, var now) && now > LastRecordedDateTimeUtc)
         {
             LastRecordedDateTimeUtc = now;
         }
@@ -144,7 +137,7 @@ public sealed class Chronos : IChronos
     {
         foreach (var provider in config.WaterfallProviders)
         {
-            if (await query(provider) is (true, var time))
+            if (await query(provider) is (true, var time) && PlausibleTime.Contains(time))
             {
                 return (true, time);
             }
