@@ -162,12 +162,15 @@ public sealed class ResourceFarm
 
     private void GenerateResourceFor(double seconds) => Store((float)(seconds / TimeSpan.SecondsPerMinute * Income));
 
-    /// <summary>The attribute takes all or nothing, so an amount that is too large fills the store instead.</summary>
+    /// <summary>
+    /// Adds the whole amount or nothing: one that would carry the fill past the limit is dropped, as a long absence
+    /// is, so that a full store is seen to have stopped the farm.
+    /// </summary>
     private void Store(float amount)
     {
-        if (amount > 0 && ResourceCapacity?.CapacityAdd(amount) == false && CurrentCapacity < MaxCapacity)
+        if (amount > 0)
         {
-            ResourceCapacity.CapacitySet(MaxCapacity);
+            ResourceCapacity?.CapacityAdd(amount);
         }
     }
 
