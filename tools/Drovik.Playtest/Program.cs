@@ -3,6 +3,7 @@ using System.Globalization;
 using Drovik.Playtest.Bench;
 using Drovik.Playtest.Monkey;
 using Drovik.Playtest.Play;
+using Drovik.Playtest.Shipping;
 using Drovik.Playtest.Shots;
 
 // Reports and pictures read the same on every machine, whatever the language of its user.
@@ -14,5 +15,6 @@ playtest.Add(PlayCommand.Create());
 playtest.Add(MonkeyCommand.Create());
 playtest.Add(ShotsCommand.Create());
 playtest.Add(BenchCommand.Create());
+playtest.Add(PrecompiledCommand.Create());
 
 return playtest.Parse(args).Invoke();
