@@ -44,7 +44,6 @@ internal sealed class MeasuredGame : HeadlessGame
         // As the launcher does, and for the driver's code too, whose first calls would otherwise be measured.
         var jobs = new LoadingJobs(isOn: true, typeof(Hunter).Assembly);
         game.Preparing += () => LateSave.WriteTo(game.DataFolder);
-        game.Preparing += jobs.StartInScene;
         game.Logged += entry => game.errors += entry.Level >= LogLevel.Error ? 1 : 0;
         if (window is { } size)
         {
@@ -55,12 +54,14 @@ internal sealed class MeasuredGame : HeadlessGame
             };
             game.Launch();
             jobs.StartWith(game.OpenWindow(size).View);
-            game.RunUntil(() => IsBooted, withinSeconds: 60);
         }
         else
         {
-            game.Boot();
+            game.Launch();
         }
+
+        jobs.StartInScene();
+        game.RunUntil(() => IsBooted, withinSeconds: 60);
 
         return game;
     }
