@@ -23,7 +23,7 @@ public sealed class LoadingJobs(bool isOn, params Assembly[] alsoCompiled)
 {
     private const string Origin = "[Loading] ->";
 
-    /// <summary>As the process starts, before the content is read: both jobs outlast the reading.</summary>
+    /// <summary>As the process starts, before the content is read, so that both jobs run beside the reading.</summary>
     public void StartEarly()
     {
         if (!isOn)

@@ -74,6 +74,7 @@ public sealed class FarmTests
         Assert.Equal((100, 30), (Farm(game).MaxCapacity, Farm(game).Income));
         Assert.Equal(caughtUp, after - before, 1.5);
         Assert.True(Farm(game).CurrentCapacity > after, "production stopped");
+        Assert.False(Farm(game).IsFull);
     }
 
     [Fact]
@@ -89,6 +90,7 @@ public sealed class FarmTests
 
         Assert.InRange(held, 199.9f, 199.99f);
         Assert.Equal((held, 200), (Farm(game).CurrentCapacity, Farm(game).MaxCapacity));
+        Assert.True(Farm(game).IsFull);
     }
 
     [Fact]
