@@ -36,8 +36,13 @@ public static class DrovikGame
     /// <summary>
     /// Has other threads work out the open scene's ground for its walkers, which the boot would wait for.
     /// </summary>
-    public static Task PrepareGround() =>
-        Task.WhenAll(Pathfinder.Prepare(CreatureTemplates.BodyRadius), Pathfinder.Prepare(Pathfinder.AgentClearance));
+    /// <returns>What ends with the count of the walkers' sizes worked out.</returns>
+    public static async Task<int> PrepareGround()
+    {
+        float[] sizes = [CreatureTemplates.BodyRadius, Pathfinder.AgentClearance];
+        await Task.WhenAll(sizes.Select(Pathfinder.Prepare));
+        return sizes.Length;
+    }
 
     // The game has a start-up listing of its own, by the same name as the framework's.
     private static bool IsOffered(Type type) => type != typeof(Kestrix.Systems.Maestro.InitStepListingConfig);

@@ -1,9 +1,8 @@
 namespace Drovik.Desktop;
 
 using Drovik.Content;
-using Drovik.Persistence;
+using Drovik.Desktop.Loading;
 using Kestrix.Desktop.Hosting;
-using Kestrix.Desktop.Rendering;
 using Kestrix.Engine.Rendering;
 using Kestrix.Engine.Services;
 using Kestrix.Sandbox;
@@ -25,7 +24,8 @@ internal static class Launcher
         );
 
     /// <summary>Returns when the game has quit.</summary>
-    public static void Play(string dataFolder)
+    /// <param name="prepares">Whether the loading screen's jobs are started (<see cref="LoadingJobs"/>).</param>
+    public static void Play(string dataFolder, bool prepares = true)
     {
         using var folderLock = DataFolderLock.Acquire(dataFolder);
         GameLog.WriteTo(dataFolder);
@@ -36,20 +36,18 @@ internal static class Launcher
 
         using var engine = GameEngine.Start(new EngineOptions { DataFolder = dataFolder, Seed = Random.Shared.Next() });
 
-        // Whatever is forgotten here goes on in the background, from as early as it can.
-        SaveDocument.WarmUp().Forget();
-        GenericCode.CompileAhead([.. DrovikGame.Assemblies, typeof(GameView).Assembly]).Forget();
+        var jobs = new LoadingJobs(prepares);
+        jobs.StartEarly();
         var scene = DrovikGame.Load();
-        ChunkCache
-            .Prepare(scene.Roots.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true)))
-            .Forget();
+        jobs.StartWith(scene.Roots.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true)));
 
         using var window = new GameWindow(Title, Display.DefaultSize);
         using var host = new DesktopHost(engine, window);
+        jobs.StartWith(host.View);
         Outside.Haptics = host.Haptics;
         new LocalServices().Connect().Notifications.Received += _ => window.Flash();
         scene.Open();
-        DrovikGame.PrepareGround().Forget();
+        jobs.StartInScene();
         StartWatch.LogFirstHud(host);
         host.Run();
     }

@@ -10,12 +10,18 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
     DefaultValueFactory = _ => Launcher.UsualDataFolder,
 };
 
-var command = new RootCommand("Drovik: steer a hungry creature across an island.") { dataFolder };
+var unprepared = new Option<bool>("--no-loading-jobs")
+{
+    Description =
+        "Starts none of the work that the loading screen puts ahead, to tell whether a fault or a hitch is theirs.",
+};
+
+var command = new RootCommand("Drovik: steer a hungry creature across an island.") { dataFolder, unprepared };
 command.SetAction(arguments =>
 {
     try
     {
-        Launcher.Play(arguments.GetRequiredValue(dataFolder).FullName);
+        Launcher.Play(arguments.GetRequiredValue(dataFolder).FullName, !arguments.GetValue(unprepared));
         return 0;
     }
     catch (Exception exception) when (exception is StartupException or ContentException)

@@ -4,6 +4,7 @@ using Drovik.Playtest.Bench;
 using Drovik.Playtest.Census;
 using Drovik.Playtest.Monkey;
 using Drovik.Playtest.Play;
+using Drovik.Playtest.Shipping;
 using Drovik.Playtest.Shots;
 
 // Reports and pictures read the same on every machine, whatever the language of its user.
@@ -16,5 +17,6 @@ playtest.Add(MonkeyCommand.Create());
 playtest.Add(ShotsCommand.Create());
 playtest.Add(BenchCommand.Create());
 playtest.Add(CensusCommand.Create());
+playtest.Add(PrecompiledCommand.Create());
 
 return playtest.Parse(args).Invoke();

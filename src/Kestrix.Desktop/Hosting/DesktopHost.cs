@@ -34,6 +34,9 @@ public sealed class DesktopHost : IDisposable
 
     public IHaptics Haptics => gamepads;
 
+    /// <summary>What draws each frame, and the work that it can put ahead.</summary>
+    public GameView View => view;
+
     /// <summary>Returns once the player or the system has asked to quit, and the engine has.</summary>
     public void Run()
     {

@@ -2,6 +2,7 @@ namespace Kestrix.Desktop.Hosting;
 
 using Kestrix.Desktop.Painting;
 using Kestrix.Desktop.Rendering;
+using Kestrix.Engine.Content;
 using Kestrix.Engine.UI;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -18,11 +19,46 @@ public sealed class GameView(GameWindow window) : IDisposable
 
     private readonly CanvasPainter painter = new(window.Gl);
 
+    // Work put ahead, none of it until the host asks for it, and each ended with its count once it has done what the
+    // loading screen is there for.
+    private TaskCompletionSource<int>? rehearsing;
+    private TaskCompletionSource<int>? preparing;
+    private TaskCompletionSource<int>? foreseeing;
+
     private bool isWorldPrepared;
     private (int Width, int Height) rehearsedAt;
     private int framesSinceLook;
 
     public WorldRenderer World { get; } = new(window.Gl);
+
+    /// <summary>
+    /// Reads every icon of the content on another thread, so that no popup has to as it first opens. One that cannot
+    /// be read is left to the paint, which logs it.
+    /// </summary>
+    /// <returns>What ends with the count of the icons read.</returns>
+    public static Task<int> ReadIcons() => IconSprite.ReadAhead(ContentLibrary.All<Icon>());
+
+    /// <summary>
+    /// From the next frame that hides the world, and again at each new size behind it, goes once through every pass
+    /// of a frame with a triangle that fills no pixel (<see cref="WorldRenderer.Rehearse"/>).
+    /// </summary>
+    /// <returns>What ends after the first rehearsal, with the count of its draws.</returns>
+    public Task<int> RehearsePasses() => Asked(ref rehearsing);
+
+    /// <summary>
+    /// From the next frame, puts the meshes that have never been drawn on the graphics card, much of them in each
+    /// frame while the world is hidden and a little after, and looks for new ones now and then for the rest of the
+    /// run (<see cref="WorldRenderer.PrepareAhead"/>).
+    /// </summary>
+    /// <returns>What ends once every mesh that the scene held has been put there, with their count.</returns>
+    public Task<int> PrepareMeshes() => Asked(ref preparing);
+
+    /// <summary>
+    /// From the next frame, before the world is drawn, hands the sprites that the paint will show for the first time
+    /// to other threads (<see cref="CanvasPainter.Foresee"/>), for the rest of the run.
+    /// </summary>
+    /// <returns>What ends with the first frame that shows the world, with the count of the sprites handed over.</returns>
+    public Task<int> ForeseeSprites() => Asked(ref foreseeing);
 
     /// <summary>
     /// Tells the engine the window's size. Call it before a step, so that the frame is laid out to fit.
@@ -40,18 +76,27 @@ public sealed class GameView(GameWindow window) : IDisposable
         var isHidden = Canvases.HideWorld;
         if (!isHidden)
         {
+            if (foreseeing is not null)
+            {
+                foreseeing.TrySetResult(painter.Foresee(width, height));
+            }
+
             World.Draw(width, height, painter.FindCovered(width, height));
         }
-        else if (rehearsedAt != (width, height))
+        else if (rehearsing is not null && rehearsedAt != (width, height))
         {
             rehearsedAt = (width, height);
-            World.Rehearse(width, height);
+            rehearsing.TrySetResult(World.Rehearse(width, height));
         }
 
-        if (!isWorldPrepared || ++framesSinceLook >= FramesBetweenLooks)
+        if (preparing is not null && (!isWorldPrepared || ++framesSinceLook >= FramesBetweenLooks))
         {
             framesSinceLook = 0;
             isWorldPrepared = World.PrepareAhead(isHidden ? PreparingWhileHidden : PreparingWhileShown);
+            if (isWorldPrepared)
+            {
+                preparing.TrySetResult(World.PreparedAhead);
+            }
         }
 
         painter.Paint(width, height);
@@ -79,4 +124,7 @@ public sealed class GameView(GameWindow window) : IDisposable
         painter.Dispose();
         World.Dispose();
     }
+
+    private static Task<int> Asked(ref TaskCompletionSource<int>? work) =>
+        (work ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
 }

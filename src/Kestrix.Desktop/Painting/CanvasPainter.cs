@@ -1,6 +1,5 @@
 namespace Kestrix.Desktop.Painting;
 
-using Kestrix.Engine.Content;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Rectangle = System.Drawing.Rectangle;
@@ -21,7 +20,6 @@ internal sealed class CanvasPainter : IDisposable
     public CanvasPainter(GL gl)
     {
         this.gl = gl;
-        IconSprite.ReadAhead(ContentLibrary.All<Icon>()).Forget();
 
         // Some drivers answer any name with an address, and Skia would call into an EGL that is not there.
         functions = GRGlInterface.CreateOpenGl(name =>
@@ -36,11 +34,10 @@ internal sealed class CanvasPainter : IDisposable
     /// Where the next <see cref="Paint"/> will cover the window with opaque colour, in pixels from the bottom left:
     /// call both in one frame, with nothing changed between them.
     /// </summary>
-    public IReadOnlyList<Rectangle> FindCovered(int width, int height)
-    {
-        surface.Foresee(width, height);
-        return cover.Find(width, height);
-    }
+    public IReadOnlyList<Rectangle> FindCovered(int width, int height) => cover.Find(width, height);
+
+    /// <inheritdoc cref="SkiaSurface.Foresee"/>
+    public int Foresee(int width, int height) => surface.Foresee(width, height);
 
     /// <summary>Changes the OpenGL state as it likes, so whoever draws next must set their own.</summary>
     public void Paint(int width, int height)

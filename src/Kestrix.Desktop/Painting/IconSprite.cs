@@ -14,17 +14,22 @@ internal readonly record struct IconSprite(Icon Icon, SKSizeI Size, Color Tint) 
     /// Reads icons on another thread, so that no popup has to as it first opens. One that cannot be read is left to
     /// the paint, which logs it.
     /// </summary>
-    public static Task ReadAhead(IEnumerable<Icon> icons) =>
+    /// <returns>What ends with the count of the icons read.</returns>
+    public static Task<int> ReadAhead(IEnumerable<Icon> icons) =>
         Task.Run(() =>
         {
+            var read = 0;
             foreach (var icon in icons)
             {
                 try
                 {
                     Parsed.GetValue(icon, Parse);
+                    read++;
                 }
                 catch (XmlException) { }
             }
+
+            return read;
         });
 
     /// <summary>Whether the icon has been read, so that painting it logs nothing and may be done on any thread.</summary>

@@ -43,7 +43,8 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
     /// boxes, texts and read icons that the paint will show for the first time: so that a popup's first frame finds
     /// them made, or nearly, instead of making them one after another. Call it before the paint, in the same frame.
     /// </summary>
-    public void Foresee(int width, int height)
+    /// <returns>How many sprites have been handed over, in this frame and before.</returns>
+    public int Foresee(int width, int height)
     {
         using var nowhere = new SKNoDrawCanvas(width, height);
         (canvas, windowHeight, isForeseeing) = (nowhere, height, true);
@@ -55,6 +56,8 @@ internal sealed class SkiaSurface : ICanvasSurface, IDisposable
         {
             isForeseeing = false;
         }
+
+        return boxes.Foreseen + icons.Foreseen + texts.Foreseen;
     }
 
     public void Draw(Box box, in Placement placement)

@@ -30,6 +30,9 @@ internal sealed class SpriteCache<TSprite> : IDisposable
     /// <summary>A part of a sprite's image as an image of its own, which is let go with the sprite's.</summary>
     public SKImage PartOf(in TSprite sprite, SKRectI part) => EntryOf(sprite).PartOf(part);
 
+    /// <summary>The sprites that <see cref="Foresee"/> has handed to other threads.</summary>
+    public int Foreseen { get; private set; }
+
     /// <summary>Starts to rasterise the sprite on another thread, unless it is held or on its way already.</summary>
     /// <returns>An image to draw nowhere in its place.</returns>
     public SKImage Foresee(in TSprite sprite)
@@ -38,6 +41,7 @@ internal sealed class SpriteCache<TSprite> : IDisposable
         {
             var copy = sprite;
             coming[sprite] = Task.Run(() => Rasterise(copy));
+            Foreseen++;
         }
 
         return StandIn;

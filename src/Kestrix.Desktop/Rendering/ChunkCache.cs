@@ -12,13 +12,16 @@ public static class ChunkCache
     /// Builds and cuts their models on other threads. Otherwise the first frame builds them one after another,
     /// and a district holds up the frame in which it comes into view.
     /// </summary>
-    public static Task Prepare(IEnumerable<MeshRenderer> renderers) =>
-        Task.WhenAll(
-            renderers
-                .Select(renderer => renderer.Model)
-                .Distinct()
-                .Select(model => Task.Run(() => ChunksOf(model.Mesh)))
-        );
+    /// <returns>What ends with the count of the models cut.</returns>
+    public static async Task<int> Prepare(IEnumerable<MeshRenderer> renderers) =>
+        (
+            await Task.WhenAll(
+                renderers
+                    .Select(renderer => renderer.Model)
+                    .Distinct()
+                    .Select(model => Task.Run(() => ChunksOf(model.Mesh)))
+            )
+        ).Length;
 
     internal static MeshChunk[] ChunksOf(Mesh mesh) =>
         ByMesh.GetValue(mesh, static mesh => new(() => MeshChunk.Split(mesh))).Value;

@@ -16,6 +16,9 @@ internal sealed class FrameBatches(GL gl, ShadowMap shadows) : DrawList, IDispos
     private bool isPreparing;
     private bool isOutOfTime;
 
+    /// <summary>The meshes that <see cref="PrepareAhead"/> has put on the card.</summary>
+    public int PreparedAhead { get; private set; }
+
     /// <summary>Solids and water from the top down, which hides most early; translucents from the bottom up.</summary>
     public IReadOnlyList<Batch> InView => inView;
 
@@ -91,6 +94,7 @@ internal sealed class FrameBatches(GL gl, ShadowMap shadows) : DrawList, IDispos
         if (!isOutOfTime)
         {
             batches[(mesh, surface)] = new Batch(gl, mesh, surface);
+            PreparedAhead++;
         }
     }
 

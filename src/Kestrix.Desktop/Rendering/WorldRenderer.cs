@@ -26,6 +26,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly CoverCulling culling = new();
     private readonly List<Rectangle> hidden = [];
     private bool isRehearsing;
+    private int rehearsedDraws;
 
     public WorldRenderer(GL gl)
     {
@@ -89,7 +90,8 @@ public sealed class WorldRenderer : IDisposable
     /// longer than a frame: else the first water in view, say, or the first thing seen through a wall would hold up
     /// its frame. Call it while the world is hidden, since the picture that it leaves is undefined.
     /// </summary>
-    public void Rehearse(int width, int height)
+    /// <returns>The draws made, one for each program and state that a frame uses.</returns>
+    public int Rehearse(int width, int height)
     {
         var lighting = Lighting.Current ?? defaultLighting;
         queue.BeginFrame();
@@ -99,9 +101,10 @@ public sealed class WorldRenderer : IDisposable
 
         // Over a popup's panel the picture's depth is cleared apart.
         Rectangle[] panel = [new(0, 0, width / 2, height / 2)];
-        isRehearsing = true;
+        (isRehearsing, rehearsedDraws) = (true, 0);
         DrawPasses(width, height, new Viewpoint(Vector3.Zero, Matrix4x4.Identity), lighting, panel);
         isRehearsing = false;
+        return rehearsedDraws;
     }
 
     /// <summary>
@@ -110,6 +113,9 @@ public sealed class WorldRenderer : IDisposable
     /// </summary>
     /// <returns>Whether everything that the scene holds now is prepared.</returns>
     public bool PrepareAhead(TimeSpan budget) => batches.PrepareAhead(budget);
+
+    /// <inheritdoc cref="FrameBatches.PreparedAhead"/>
+    public int PreparedAhead => batches.PreparedAhead;
 
     public void Dispose()
     {
@@ -214,6 +220,7 @@ public sealed class WorldRenderer : IDisposable
         if (isRehearsing)
         {
             standIn.Draw(queue, InWorldSpace);
+            rehearsedDraws++;
             return;
         }
 

@@ -31,7 +31,8 @@ public sealed class MaestroBranch(IOrchestrable orchestrableObject) : MaestroBra
         }
 
         isRunning = true;
-        var startedAt = Time.Unscaled;
+        // The time that passes, which a frame's clock would round to whole frames.
+        var startedAt = Time.DeviceClock.GetTimestamp();
         try
         {
             await WithinTimeOut(OrchestrableObject.OrchestrableTask());
@@ -44,7 +45,9 @@ public sealed class MaestroBranch(IOrchestrable orchestrableObject) : MaestroBra
         (isRunning, isCompleted) = (false, error is null);
         if (error is null)
         {
-            Log.Info($"{Origin} {TaskName} finished task, time: {Time.Unscaled - startedAt:0.###} seconds");
+            Log.Info(
+                $"{Origin} {TaskName} finished task, time: {Time.DeviceClock.GetElapsedTime(startedAt).TotalSeconds:0.###} seconds"
+            );
         }
         else
         {

@@ -2,7 +2,7 @@ namespace Kestrix.Systems.ScreenFlow;
 
 using Kestrix.Engine.UI;
 
-// While a canvas hides the world, as the loading screen does, every popup is loaded and a copy of each is built, laid
+// While a canvas hides the world, as the loading screen does, every popup can be loaded and a copy of each built, laid
 // out and drawn in one frame, then destroyed: a first opening finds its asset loaded, its code run and its pictures made.
 public partial class ScreenFlow
 {
@@ -10,10 +10,29 @@ public partial class ScreenFlow
     // takes no presses, whatever their own groups say.
     private const float PreparingAlpha = 1 / 1024f;
 
-    /// <summary>Whether the popups have been prepared, or could not be because nothing hid the world.</summary>
-    public bool IsPreparingOver { get; private set; }
+    private bool hasStarted;
+    private Routine? preparing;
 
-    private IEnumerator<Wait> PreparePopups()
+    /// <summary>Reached as the navigation starts, with its start screen asked for: the moment to prepare popups.</summary>
+    public static BootHook<ScreenFlow> Started { get; } = new();
+
+    /// <summary>
+    /// Whether the navigation has started and is not preparing popups: either it has prepared them, or could not
+    /// because nothing hid the world, or nobody asked it to.
+    /// </summary>
+    public bool IsPreparingOver => hasStarted && preparing is not { IsRunning: true };
+
+    /// <summary>The popups that the last preparation built a copy of.</summary>
+    public int PopupsPrepared { get; private set; }
+
+    /// <summary>
+    /// Loads every popup and builds, lays out and draws a copy of each that nobody sees, then destroys the copies, if
+    /// a canvas hides the world at the end of this frame. Call it once the navigation has started.
+    /// </summary>
+    /// <returns>The routine that does it.</returns>
+    public Routine PreparePopups() => preparing = StartRoutine(Prepare());
+
+    private IEnumerator<Wait> Prepare()
     {
         var canvas = MakeUnseenCanvas("[Canvas] - Preparing");
         List<PopupBase> copies = [];
@@ -52,13 +71,13 @@ public partial class ScreenFlow
                 }
             }
 
+            PopupsPrepared = copies.Count;
             yield return Wait.NextFrame;
         }
         finally
         {
             copies.ForEach(copy => copy.SceneObject.Destroy());
             canvas.SceneObject.Destroy();
-            IsPreparingOver = true;
         }
     }
 

@@ -7,6 +7,9 @@ public partial class ScreenFlow
 {
     private List<ScreenFlowCommand>? rehearsed;
 
+    /// <summary>The popups that the last rehearsal played through.</summary>
+    public int PopupsRehearsed { get; private set; }
+
     /// <summary>
     /// Plays through the popups that <paramref name="requests"/> asks to open, as a real opening would but on copies
     /// that nobody sees: each is shown with its request's arguments and handed to its on-show callback, drawn once,
@@ -72,6 +75,7 @@ public partial class ScreenFlow
                 shows.Add((copy, StartRoutine(copy.RequestShow(args)), onShow));
             }
 
+            PopupsRehearsed = shows.Count;
             foreach (var (copy, show, onShow) in shows)
             {
                 yield return Wait.For(show);

@@ -32,7 +32,7 @@ public partial class ScreenFlow : SingletonBehaviour<ScreenFlow>, IScreenFlow
         if (Config is null)
         {
             Log.Error("[ScreenFlow:Start] -> Config is null");
-            IsPreparingOver = true;
+            hasStarted = true;
             return;
         }
 
@@ -43,7 +43,8 @@ public partial class ScreenFlow : SingletonBehaviour<ScreenFlow>, IScreenFlow
         }
 
         StartRoutine(preloader.Preload(Config.Entities));
-        StartRoutine(PreparePopups());
+        Started.Reach(this).Forget();
+        hasStarted = true;
     }
 
     protected override void Update()

@@ -35,8 +35,9 @@ public sealed class UpgradePopupTests
         Assert.Equal(game.Asset<PlayerUpgradeGroupConfig>("MeatFarmRank2").UpgradeConfigs, ShownIn(popup));
         Assert.NotEqual(limit, popup.CapacityProgress.Text.Split('/')[1]);
 
-        game.Pause(TimeSpan.FromDays(1));
-        Assert.Equal(1, popup.CapacityProgressBar.FillAmount);
+        var farm = actor.ResourceFarm!;
+        game.Pause(TimeSpan.FromMinutes((farm.MaxCapacity / 2 - farm.CurrentCapacity) / farm.Income));
+        Assert.Equal(0.5, popup.CapacityProgressBar.FillAmount, 0.01);
 
         var meat = game.Amount(PlayerResourceName.RedMeat);
         game.Click(popup.CollectButton);

@@ -24,6 +24,17 @@ public sealed class AdOfferTests
         Assert.Equal(amount, NextOffer(game).Amount);
     }
 
+    [Theory]
+    [InlineData(15_000, "1500")]
+    [InlineData(1e20f, "2147483647")]
+    public void The_offer_reads_its_amount_to_the_unit(float gained, string shown)
+    {
+        using var game = Start();
+        game.Record.PlayerStats[RedMeat] = gained;
+
+        Assert.Equal(shown, OpenOffer(game).Amount.Text);
+    }
+
     [Fact]
     public void A_watched_ad_earns_its_reward_once()
     {

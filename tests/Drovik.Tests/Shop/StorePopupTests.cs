@@ -149,8 +149,6 @@ public sealed class StorePopupTests
 
         var store = game.OpenStore();
 
-        // Once as the store is rehearsed behind the loading screen, and once as it opens.
-        game.Log.Expect(LogLevel.Error, "Product ID for SmallBundle not found.");
         game.Log.Expect(LogLevel.Error, "Product ID for SmallBundle not found.");
         game.Log.Expect(LogLevel.Warning, "StoreItem SpecialOffer not found in storeConfig.");
         game.Log.Expect(LogLevel.Warning, "StoreItem Meat2 not found in storeConfig.");

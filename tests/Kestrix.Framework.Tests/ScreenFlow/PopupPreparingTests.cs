@@ -6,14 +6,21 @@ using Kestrix.Systems.ScreenFlow;
 public sealed class PopupPreparingTests
 {
     [Theory]
-    [InlineData(true, "A.gone B.gone")]
-    [InlineData(false, "")]
+    [InlineData(true, true, "A.gone B.gone")]
+    [InlineData(false, true, "")]
+    [InlineData(true, false, "")]
     public void While_the_world_is_hidden_each_popup_is_built_once_unseen_and_put_away_loaded(
         bool isHidden,
+        bool isAsked,
         string expected
     )
     {
         using var ui = new Navigation();
+        if (isAsked)
+        {
+            ScreenFlow.Started.Add(flow => Wait.For(flow.PreparePopups()).AsTask());
+        }
+
         var popups = new[] { ui.Popup("A"), ui.Popup("B") };
         ui.Flow.StartScreen = ui.Screen("S", new() { AllowPopups = true });
         List<PopupConfig> opened = [];
@@ -26,7 +33,7 @@ public sealed class PopupPreparingTests
 
         var story = ui.Settle().Split(' ').Where(told => !told.StartsWith("S.", StringComparison.Ordinal));
         Assert.Equal(expected, string.Join(' ', story));
-        Assert.All(popups, popup => Assert.Equal(isHidden, popup.AssetLoaderConfig.IsLoaded));
+        Assert.All(popups, popup => Assert.Equal(isHidden && isAsked, popup.AssetLoaderConfig.IsLoaded));
         Assert.Empty(opened);
         Assert.Equal([ui.Flow.CurrentScreenInstance], Scene.FindAll<PopupBase>(includeInactive: true));
 

@@ -2,13 +2,12 @@ namespace Drovik.Playtest.Bench;
 
 using System.Diagnostics;
 using System.Runtime;
-using Drovik.Content;
+using Drovik.Desktop.Loading;
 using Drovik.Entities.Npc;
 using Drovik.Playtest.Play;
 using Drovik.Structure.DeliveryPlace;
 using Drovik.Testing;
 using Kestrix.Desktop.Hosting;
-using Kestrix.Desktop.Rendering;
 using Kestrix.Engine.Rendering;
 
 /// <summary>
@@ -42,24 +41,27 @@ internal sealed class MeasuredGame : HeadlessGame
     public static MeasuredGame Start(Vector2? window = null)
     {
         var game = new MeasuredGame(new ScratchFolder());
+        // As the launcher does, and for the driver's code too, whose first calls would otherwise be measured.
+        var jobs = new LoadingJobs(isOn: true, typeof(Hunter).Assembly);
         game.Preparing += () => LateSave.WriteTo(game.DataFolder);
         game.Logged += entry => game.errors += entry.Level >= LogLevel.Error ? 1 : 0;
         if (window is { } size)
         {
-            game.Preparing += () => ChunkCache.Prepare(Scene.FindAll<MeshRenderer>(includeInactive: true)).Forget();
-            // As the launcher does, and for the driver's code too, whose first calls would otherwise be measured.
             game.Preparing += () =>
-                GenericCode
-                    .CompileAhead([.. DrovikGame.Assemblies, typeof(GameView).Assembly, typeof(Hunter).Assembly])
-                    .Forget();
+            {
+                jobs.StartEarly();
+                jobs.StartWith(Scene.FindAll<MeshRenderer>(includeInactive: true));
+            };
             game.Launch();
-            game.OpenWindow(size);
-            game.RunUntil(() => IsBooted, withinSeconds: 60);
+            jobs.StartWith(game.OpenWindow(size).View);
         }
         else
         {
-            game.Boot();
+            game.Launch();
         }
+
+        jobs.StartInScene();
+        game.RunUntil(() => IsBooted, withinSeconds: 60);
 
         return game;
     }

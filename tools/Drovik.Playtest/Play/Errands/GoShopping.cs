@@ -58,8 +58,7 @@ public sealed class GoShopping(HeadlessGame game, Hands hands, Legs legs) : IErr
             return hasWares;
         }
 
-        var isFullFarm =
-            place is ResourceFarmActor { ResourceFarm: { } farm } && farm.CurrentCapacity >= farm.MaxCapacity;
+        var isFullFarm = place is ResourceFarmActor { ResourceFarm.IsFull: true };
         return game.WayTo(place) < ShortWalk
             ? hasWares || isFullFarm
             : hasWares && Time.Elapsed >= nextLongWalkAt && game.CanReach(place);

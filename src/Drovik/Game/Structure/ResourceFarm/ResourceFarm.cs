@@ -64,6 +64,12 @@ public sealed class ResourceFarm
 
     public float Income => ResourceIncome?.Value ?? 0;
 
+    /// <summary>
+    /// Whether the store has no room for the next step of production, which it would drop whole: a store that the
+    /// steps do not divide stops short of its limit.
+    /// </summary>
+    public bool IsFull => Actor is not null && CurrentCapacity + AmountFor(Actor.Config.UpdateInterval) > MaxCapacity;
+
     public bool IsActive
     {
         get => Actor is not null && Record.ResourceFarmActive.GetValueOrDefault(Actor.Id);
@@ -160,14 +166,19 @@ public sealed class ResourceFarm
 
     private void CatchUp(TimeSpan away) => GenerateResourceFor(away.TotalSeconds);
 
-    private void GenerateResourceFor(double seconds) => Store((float)(seconds / TimeSpan.SecondsPerMinute * Income));
+    private void GenerateResourceFor(double seconds) => Store(AmountFor(seconds));
 
-    /// <summary>The attribute takes all or nothing, so an amount that is too large fills the store instead.</summary>
+    private float AmountFor(double seconds) => (float)(seconds / TimeSpan.SecondsPerMinute * Income);
+
+    /// <summary>
+    /// Adds the whole amount or nothing: one that would carry the fill past the limit is dropped, as a long absence
+    /// is, so that a full store is seen to have stopped the farm.
+    /// </summary>
     private void Store(float amount)
     {
-        if (amount > 0 && ResourceCapacity?.CapacityAdd(amount) == false && CurrentCapacity < MaxCapacity)
+        if (amount > 0)
         {
-            ResourceCapacity.CapacitySet(MaxCapacity);
+            ResourceCapacity?.CapacityAdd(amount);
         }
     }
 

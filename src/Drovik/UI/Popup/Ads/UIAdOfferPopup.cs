@@ -1,7 +1,7 @@
 namespace Drovik.UI.Popup;
 
+using System.Globalization;
 using Drovik.Player.PlayerResources;
-using Drovik.UI.Components;
 using Kestrix.Engine.UI;
 using Kestrix.Systems.ScreenFlow;
 
@@ -25,7 +25,9 @@ public sealed class UIAdOfferPopup : OneFramePopup
 
     public void Initialize(PlayerResourceConfig resource, int amount, PlayerResourceConfig? resourceKey, bool canSkip)
     {
-        ResourceShown.Show(Resource, Amount, resource, amount);
+        // An offer is whole and never endless, and reads to the unit.
+        Resource.Icon = resource.ItemIcon;
+        Amount.Text = amount.ToString(CultureInfo.InvariantCulture);
         if (resourceKey is not null)
         {
             ResourceKey.Icon = resourceKey.Icon;

@@ -25,11 +25,13 @@ public sealed class GameUIControllerInitStep : InitStepConfig
     public PopupConfig SettingsPopup = null!;
     public PlayerUpgradeGroupConfig MainUpgradeGroup = null!;
 
-    /// <remarks>
-    /// The HUD waits for every popup to be prepared behind the loading screen, if that is not over yet. Then the popups
-    /// that the HUD and a shortfall open are rehearsed there, filled as they would be now, so that no first opening
-    /// has to compute, fill and draw all of its view in one frame.
-    /// </remarks>
+    /// <summary>
+    /// Reached once the HUD's controllers are registered, behind the loading screen: the moment to rehearse the popups
+    /// that the player would open first (<see cref="RehearsePopups"/>). The step ends when the work put there has.
+    /// </summary>
+    public static BootHook<GameUIControllerInitStep> ControllersBuilt { get; } = new();
+
+    /// <remarks>The HUD waits for the popups being prepared behind the loading screen, if that is not over yet.</remarks>
     public override async Task OrchestrableTask()
     {
         if (ScreenFlow.Instance is { IsPreparingOver: false } flow)
@@ -38,14 +40,18 @@ public sealed class GameUIControllerInitStep : InitStepConfig
         }
 
         await Provide<IGameUIController>(Build, "Failed to retrieve dependencies for GameUIController");
-        if (
-            ScreenFlow.Instance is { } navigation
-            && ServiceLocator.GetService<IUpgradePopupController>() is { } upgrades
-        )
-        {
-            await Wait.For(navigation.Rehearse(() => OpenAsThePlayerWould(upgrades)));
-        }
+        await ControllersBuilt.Reach(this);
     }
+
+    /// <summary>
+    /// Rehearses the popups that the HUD and a shortfall open, filled as they would be now, so that no first opening
+    /// has to compute, fill and draw all of its view in one frame (<see cref="ScreenFlow.Rehearse"/>).
+    /// </summary>
+    /// <returns>The routine that plays them, none without the navigation or the upgrade popup's controller.</returns>
+    public Routine? RehearsePopups() =>
+        ScreenFlow.Instance is { } navigation && ServiceLocator.GetService<IUpgradePopupController>() is { } upgrades
+            ? navigation.Rehearse(() => OpenAsThePlayerWould(upgrades))
+            : null;
 
     private void OpenAsThePlayerWould(IUpgradePopupController upgrades)
     {

@@ -1,4 +1,4 @@
-namespace Kestrix.Engine;
+namespace Drovik.Desktop.Loading;
 
 using System.Reflection;
 using System.Reflection.Emit;

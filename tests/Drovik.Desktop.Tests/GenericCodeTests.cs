@@ -1,7 +1,8 @@
-namespace Kestrix.Engine.Tests;
+namespace Drovik.Desktop.Tests;
 
 using System.Runtime;
 using System.Runtime.CompilerServices;
+using Drovik.Desktop.Loading;
 
 public sealed class GenericCodeTests
 {
