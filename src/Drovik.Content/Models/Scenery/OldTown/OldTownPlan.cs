@@ -79,7 +79,7 @@ public static class OldTownPlan
     {
         plan.Place(Tent, -37.8f, 68.5f);
         plan.Place(Tent, -37.5f, 60.5f);
-        plan.Place(Target, -34.2f, 70.6f);
+        plan.Place(Target, -33.7f, 70.6f);
         plan.Place(Target, -32, 70.8f);
         plan.Place(PikeRack, -32.5f, 59.4f);
         plan.Place(Cannon, -26, 52.6f, yaw: 50);
@@ -117,7 +117,7 @@ public static class OldTownPlan
             plan.Drift(new(side * 30, 54), 2.4f, 0.8f, Flowers);
         }
 
-        plan.Plant(Blossom, new(-9.5f, 53), new(9.5f, 53), new(-38.3f, 101.5f));
+        plan.Plant(Blossom, new(-9.5f, 53), new(9.5f, 53), new(-39f, 102.5f));
         plan.Plant(Maple, new(37.5f, 93), new(-38, 52.5f), new(38, 52.5f));
         plan.Plant(RoseBush, new(-33, 51.8f), new(20, 51.8f));
         plan.Plant(Nature.Bush, new(45.6f, 50), new(46.6f, 47.6f), new(45.8f, 45), new(48.6f, 49.6f));

@@ -45,15 +45,15 @@ public static class ResearchPlan
     private static void Skyline(SceneryPlan plan)
     {
         plan.Place(Habitats.Observatory, -126.5f, 116);
-        plan.Place(Aerials.Mast, -120, 115.5f);
+        plan.Place(Aerials.Mast, -121.4f, 115.5f);
         plan.Place(Silo, -115.5f, 115.5f);
-        plan.Place(Silo, -111.5f, 116);
+        plan.Place(Silo, -112.1f, 116);
         plan.Place(LaunchPad.WithRocket, -103, 114);
         plan.Place(Habitats.OrangeLab, -92, 116);
         plan.Place(Aerials.Dish, -82, 114.5f);
         plan.Place(Habitats.TealDome, -73, 116.5f);
         plan.Place(Habitats.OrangeDome, -64.5f, 116, scale: 0.85f);
-        plan.Place(Aerials.Mast, -59, 115.5f);
+        plan.Place(Aerials.Mast, -60.1f, 115.5f);
         plan.Place(Silo, -55, 115.5f);
     }
 
