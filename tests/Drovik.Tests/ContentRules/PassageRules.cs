@@ -43,16 +43,7 @@ public sealed class PassageRules : ContentRule
 
     public override IEnumerable<string> FindBreaches(HeadlessGame game)
     {
-        var body = game.Asset<CharacterBody>("CreatureActor");
-        var walker = new SceneObject("Walker").With(
-            new CharacterBody
-            {
-                Radius = body.Radius,
-                Height = body.Height,
-                Center = body.Center,
-            },
-            out var character
-        );
+        var walker = game.CreatureStandIn("Walker", out var character);
         var places = Scene.FindAll<StructureActor>(includeInactive: true).Where(place => place is not GateActor);
         List<string> breaches = [];
         foreach (var district in Districts)

@@ -17,7 +17,7 @@ public sealed record DeadStop(double At, Vector3 Place, Vector2 Keys, Obstacle? 
             place,
             keys,
             against,
-            against is not null && Obstacles.IsProp(against, body),
+            against is not null && body.GoesRound(against),
             against?.Transform.Parent?.SceneObject.Name ?? ""
         );
     }
@@ -27,7 +27,7 @@ public sealed record DeadStop(double At, Vector3 Place, Vector2 Keys, Obstacle? 
         var what = Against switch
         {
             null => "the ground's edge",
-            _ => $"{(IsAtProp ? "a prop" : "a wall")} {Obstacles.SpanOf(Against):0.0} across",
+            _ => $"{(IsAtProp ? "a prop" : "a wall")} {Against.Span:0.0} across",
         };
         return $"dead stop at {what}{(Where is "" ? "" : $" in {Where}")}, ({Place.X:0}, {Place.Z:0}), "
             + $"keys ({Keys.X + 0f:0.#}, {Keys.Y + 0f:0.#})";

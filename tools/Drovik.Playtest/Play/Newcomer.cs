@@ -452,7 +452,7 @@ public sealed class Newcomer
     /// <summary>Whether the corner is one that a small prop makes, which a person sees no need to go round.</summary>
     private bool IsPassedBy(Vector3 corner) =>
         Obstacles.Touching(body, corner.XZ()) is { } prop
-        && Obstacles.IsProp(prop, body)
+        && body.GoesRound(prop)
         && Time.Elapsed > mindedProps.GetValueOrDefault(prop);
 
     /// <summary>Tells a corner of the way from others across replanning, which finds it again a little apart.</summary>

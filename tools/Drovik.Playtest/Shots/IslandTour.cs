@@ -23,7 +23,7 @@ internal sealed class IslandTour(HeadlessGame game, Photographer photographer)
         PlayTheTutorial();
         Visit("Meadow", new(24, 3), "WestVillagers");
         HideBehind("the barn", new(36.5f, -14.5f), distance: 4.5f);
-        HideBehind("an oak", new(-38, 13.5f), distance: 2.4f);
+        HideBehind("an oak", new(-39.2f, 15), distance: 2.4f);
         TakeQuest("VillagerQuestGiver");
         TakeQuest("FarmerQuestGiver");
 

@@ -2,6 +2,7 @@ namespace Drovik.Playtest.Shots;
 
 using System.Text.Json;
 using Drovik.Testing.Layout;
+using Kestrix.Engine.Animation;
 using Kestrix.Engine.Content;
 using Kestrix.Systems.ScreenFlow;
 
@@ -10,9 +11,14 @@ internal sealed class Photographer(HeadlessGame game, GameMonitor monitor, Album
 {
     private readonly HashSet<PopupConfig> popupsTaken = [];
 
-    /// <summary>Steps a frame, and saves it. "HarbourGate show" is saved as harbour-gate-show.png.</summary>
+    /// <summary>
+    /// Lets what springs into view reach its size, steps a frame, and saves it. "HarbourGate show" is saved as
+    /// harbour-gate-show.png.
+    /// </summary>
     public void Take(string subject)
     {
+        // A tile caught half grown has its texts too small, which is no fault of the layout.
+        game.RunUntil(() => !Scene.FindAll<ClipPlayer>().Any(IsPoppingIn), withinSeconds: 1);
         var picture = $"{Display.Size.X}x{Display.Size.Y}/{JsonNamingPolicy.KebabCaseLower.ConvertName(subject)}.png";
         monitor.DrawFrame(() => monitor.View.SavePng(album.MakeRoomFor(picture)));
         album.Add(picture, monitor.View.World.Triangles, LayoutInspector.Inspect());
@@ -56,4 +62,7 @@ internal sealed class Photographer(HeadlessGame game, GameMonitor monitor, Album
             album.Errors.Report($"No tour opens the popup {popup.AssetName}.");
         }
     }
+
+    private static bool IsPoppingIn(ClipPlayer player) =>
+        player is { IsLive: true, IsPlaying: true } && player.StateOf("PopIn") is not null;
 }

@@ -10,6 +10,6 @@ public sealed record DistrictCensus(
     string District,
     int Holds,
     int AtWalls,
-    int AtWalledProps,
+    IReadOnlyList<Stop> AtWalledProps,
     IReadOnlyList<Stop> AtProps
 );

@@ -24,6 +24,9 @@ public static class StopCensus
     /// <summary>How far beyond the body's radius something still counts as what it pressed against.</summary>
     private const float Touching = 0.15f;
 
+    /// <summary>Things at most this far apart touch, to the eye: nobody looks for a way between them.</summary>
+    private const float ClosedGap = 0.1f;
+
     private const int RingPoints = 24;
 
     private const float RingMargin = 0.2f;
@@ -45,16 +48,7 @@ public static class StopCensus
     /// </summary>
     public static IReadOnlyList<DistrictCensus> Take(HeadlessGame game)
     {
-        var template = game.Asset<CharacterBody>("CreatureActor");
-        var walker = new SceneObject("CensusWalker").With(
-            new CharacterBody
-            {
-                Radius = template.Radius,
-                Height = template.Height,
-                Center = template.Center,
-            },
-            out var body
-        );
+        var walker = game.CreatureStandIn("CensusWalker", out var body);
         try
         {
             var pace = Pace(game.Asset<PlayerCharacterConfig>("Creature"));
@@ -88,8 +82,9 @@ public static class StopCensus
         var clearance = body.Clearance;
         var step = pace * (float)HeadlessGame.Frame;
         var steps = (int)Math.Round(HoldSeconds / HeadlessGame.Frame);
-        var (holds, atWalls, atWalledProps) = (0, 0, 0);
+        var (holds, atWalls) = (0, 0);
         List<Stop> atProps = [];
+        List<Stop> atWalledProps = [];
         foreach (var place in Places(district.Walkable, clearance, spawn))
         {
             foreach (var direction in KeyDirections)
@@ -128,7 +123,12 @@ public static class StopCensus
                     || !body.GoesRound(ClusterSpan(against, obstacles, clearance))
                 )
                 {
-                    atWalledProps++;
+                    atWalledProps.Add(
+                        new Stop(place, direction, end, against.Span, against.Transform.Position)
+                        {
+                            Gap = NarrowestGap(against, obstacles, clearance),
+                        }
+                    );
                 }
                 else
                 {
@@ -190,6 +190,35 @@ public static class StopCensus
         return cluster.Max(a =>
             cluster.Max(b => Vector3.Distance(a.Transform.Position, b.Transform.Position) + (a.Span + b.Span) / 2)
         );
+    }
+
+    /// <summary>
+    /// The narrowest gap between the thing and a neighbour that is open to the eye yet too narrow for the creature to
+    /// pass, with where that neighbour stands; null when every neighbour touches it or stands far enough off.
+    /// </summary>
+    private static (float Width, Vector3 Beside)? NarrowestGap(Obstacle thing, Obstacle[] obstacles, float clearance)
+    {
+        var edge = Outline(thing);
+        (float Width, Vector3 Beside)? narrowest = null;
+        foreach (var other in obstacles)
+        {
+            if (
+                other == thing
+                || Vector3.Distance(other.Transform.Position, thing.Transform.Position)
+                    > other.Span + thing.Span + 2 * clearance
+            )
+            {
+                continue;
+            }
+
+            var width = MathF.Min(edge.Min(other.DistanceTo), Outline(other).Min(thing.DistanceTo));
+            if (width > ClosedGap && width < 2 * clearance && width < (narrowest?.Width ?? float.MaxValue))
+            {
+                narrowest = (width, other.Transform.Position);
+            }
+        }
+
+        return narrowest;
     }
 
     /// <summary>Points round the edge of the thing's footprint.</summary>

@@ -3,7 +3,10 @@ namespace Kestrix.Engine.UI;
 /// <summary>Stacks children from the top down. Those without a width of their own fill the column's.</summary>
 internal sealed class ColumnLayout : LayoutGroup
 {
-    private protected override float WidthOf(List<LayoutRect> children)
+    private protected override float WidthOf(List<LayoutRect> children) => WidestOf(children);
+
+    /// <summary>The widest that any child would be: as wide as a column of them has to be.</summary>
+    internal static float WidestOf(List<LayoutRect> children)
     {
         var width = 0f;
         foreach (var child in children)
@@ -44,7 +47,8 @@ internal sealed class ColumnLayout : LayoutGroup
         }
     }
 
-    private static Vector2 PreferredSize(LayoutRect child, float columnWidth)
+    /// <summary>A child's size in a column this wide: its own width if it has one, else the column's.</summary>
+    internal static Vector2 PreferredSize(LayoutRect child, float columnWidth)
     {
         var width = child.HasOwnWidth ? child.OwnSize.X : columnWidth;
         return new Vector2(width, child.PreferredHeight(width));

@@ -11,16 +11,7 @@ internal sealed class SlotColumnLayout : LayoutGroup
     private readonly Dictionary<LayoutRect, (float Top, float Height)> slots = [];
     private readonly List<LayoutRect> gone = [];
 
-    private protected override float WidthOf(List<LayoutRect> children)
-    {
-        var width = 0f;
-        foreach (var child in children)
-        {
-            width = MathF.Max(width, child.PreferredWidth);
-        }
-
-        return width;
-    }
+    private protected override float WidthOf(List<LayoutRect> children) => ColumnLayout.WidestOf(children);
 
     private protected override float HeightOf(List<LayoutRect> children, float width)
     {
@@ -28,7 +19,7 @@ internal sealed class SlotColumnLayout : LayoutGroup
         var height = 0f;
         foreach (var child in children)
         {
-            height = MathF.Max(height, slots[child].Top + PreferredSize(child, width).Y);
+            height = MathF.Max(height, slots[child].Top + ColumnLayout.PreferredSize(child, width).Y);
         }
 
         return height;
@@ -39,7 +30,7 @@ internal sealed class SlotColumnLayout : LayoutGroup
         Assign(children, area.Size.X);
         foreach (var child in children)
         {
-            var size = PreferredSize(child, area.Size.X);
+            var size = ColumnLayout.PreferredSize(child, area.Size.X);
             var x = area.Min.X + (area.Size.X - size.X) * Alignment.X;
             child.Occupy(new Rect(new Vector2(x, area.Max.Y - slots[child].Top - size.Y), size));
         }
@@ -55,7 +46,7 @@ internal sealed class SlotColumnLayout : LayoutGroup
         {
             if (!slots.ContainsKey(child))
             {
-                var height = PreferredSize(child, width).Y;
+                var height = ColumnLayout.PreferredSize(child, width).Y;
                 slots[child] = (HighestGap(height), height);
             }
         }
@@ -67,11 +58,5 @@ internal sealed class SlotColumnLayout : LayoutGroup
         return tops.First(top =>
             !slots.Values.Any(slot => top < slot.Top + slot.Height + Spacing && slot.Top < top + height + Spacing)
         );
-    }
-
-    private static Vector2 PreferredSize(LayoutRect child, float columnWidth)
-    {
-        var width = child.HasOwnWidth ? child.OwnSize.X : columnWidth;
-        return new Vector2(width, child.PreferredHeight(width));
     }
 }

@@ -132,8 +132,9 @@ public static class HarbourPlan
             new(120.5f, 21.5f),
             new(118, 25)
         );
-        // None beside the palms in the open, where a bush and a trunk would make a pocket that the creature jams in.
-        plan.Plant(Beach.Gorse, new(54, 22.5f), new(54, -14), new(121.5f, 20));
+        // None beside the palms in the open, where a bush and a trunk would make a pocket that the creature jams in; by
+        // the beach's edge each grows against a palm's trunk, leaving no slot between them.
+        plan.Plant(Beach.Gorse, new(54.3f, 24.2f), new(54.2f, -13.25f), new(121.5f, 20));
         plan.Place(Beach.RockPool, 62.5f, -7.2f, scale: 0.9f);
         plan.Place(Beach.RockPool, 78, 25.5f, yaw: 140);
         plan.Place(Outings.Sandcastle, 69.5f, 4.5f, yaw: 15, scale: 1.3f);

@@ -21,7 +21,7 @@ internal static class Farmland
         plan.Place(Farmyard.Cart, 37, -25.5f, yaw: 25);
         plan.Patch(Color.Hex(0xC6D862), new(31, -31.5f), new(8, 3));
         plan.Plant(Farmyard.Haystack, new(37.8f, -32.5f), new(34.8f, -33));
-        plan.Plant(Farmyard.Bale, new(28, -32.8f), new(26, -33.3f), new(32.3f, -16.8f));
+        plan.Plant(Farmyard.Bale, new(28, -32.8f), new(26.3f, -33.3f), new(32.3f, -16.8f));
 
         Prop[] tulips = [Crops.RedTulip, Crops.YellowTulip, Crops.PinkTulip];
         foreach (var (i, tulip) in tulips.Index())
@@ -38,7 +38,7 @@ internal static class Farmland
     {
         plan.Place(Windmill.Prop, 32.5f, 7, yaw: 14);
         plan.Path(Dirt, 1.6f, new(32, 4.8f), new(31.2f, 0.5f));
-        plan.Place(Furniture.Stores, 36.6f, 7, yaw: 10, scale: 0.85f);
+        plan.Place(Furniture.Stores, 35.9f, 6, yaw: 10, scale: 0.85f);
         plan.Drift(new(26.5f, 4.5f), 2, 0.7f, Crops.RedTulip, Nature.Daisy, Nature.Daisy);
 
         // The mill hides the paddock's near end, so nobody may walk there.

@@ -25,7 +25,7 @@ internal static class MeadowBorders
         }
 
         plan.Place(Furniture.Lamp, 39.2f, 4.2f);
-        plan.Place(Furniture.Signpost, 36.5f, 3.4f);
+        plan.Place(Furniture.Signpost, 36.5f, 2.2f);
         plan.Place(Furniture.Lamp, -4.4f, 34.2f);
         plan.Place(Furniture.Lamp, 4.4f, 34.2f);
 

@@ -13,8 +13,8 @@ internal static class Seaside
         plan.Place(Outings.Campfire, -33.5f, -29);
         plan.Place(Outings.Log, -36.2f, -29.5f, yaw: 80);
         plan.Place(Outings.Tent, -36, -23.5f, yaw: -25);
-        plan.Plant(Nature.Pine, new(-38.5f, -20.5f), new(-35.5f, -19.5f), new(-38.4f, -16.8f));
-        plan.Plant(Nature.Boulder, new(-38.6f, -33.6f), new(-22, -33.8f));
+        plan.Plant(Nature.Pine, new(-39.3f, -19.8f), new(-35.5f, -19.5f), new(-38.4f, -16.8f));
+        plan.Plant(Nature.Boulder, new(-39.2f, -34.2f), new(-22, -33.8f));
         plan.Drift(new(-33.5f, -17), 2.4f, 1.5f, VillageProps.Toadstools);
         plan.Drift(new(-20, -29.5f), 2.6f, 0.75f, Crops.Clover, Nature.Daisy);
 

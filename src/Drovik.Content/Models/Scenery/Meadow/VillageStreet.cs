@@ -16,9 +16,13 @@ internal static class VillageStreet
         AddToRow(plan, Cottages.Red, 10);
         AddToRow(plan, Cottages.Thatched, 19);
         AddToRow(plan, Cottages.Blue, 28);
-        plan.Plant(VillageProps.Cherry, new(-25.8f, 34), new(23.5f, 34.2f));
-        plan.Plant(VillageProps.RoseBush, new(-15.2f, 33.6f), new(14.5f, 33.6f), new(-35.2f, 33));
-        plan.Plant(Nature.Oak, new(-38, 33.5f), new(33.5f, 33.8f), new(38, 32.5f));
+        plan.Plant(VillageProps.Cherry, new(-24f, 34), new(23.5f, 34.2f));
+        plan.Plant(VillageProps.RoseBush, new(-13.6f, 33.6f), new(14.5f, 32.5f), new(-34.6f, 33));
+        plan.Plant(Nature.Oak, new(-39.2f, 33.5f), new(31.5f, 33.8f), new(39.2f, 32.5f));
+
+        // The narrow yards between houses are hedged off: a gap too narrow to pass reads as a way through.
+        Barriers.GreenHedge.Run(plan, new(12.6f, 31), new(16.4f, 31));
+        Barriers.GreenHedge.Run(plan, new(21.6f, 31), new(25.4f, 31));
 
         plan.Plaza(
             new(14, 23.5f),
@@ -39,13 +43,13 @@ internal static class VillageStreet
         plan.Field(District.Area(-38.5f, 20, -29, 25.5f), Soil, Crops.Sunflower, spacing: 1.2f);
 
         plan.Place(Cottages.Blue, -32.5f, 11.5f, yaw: -8);
-        plan.Plant(Nature.Oak, new Vector2(-38, 13.5f));
-        plan.Place(Furniture.Stores, -37.2f, 10.5f, yaw: -8, scale: 0.85f);
+        plan.Plant(Nature.Oak, new Vector2(-39.2f, 15));
+        plan.Place(Furniture.Stores, -36.2f, 10.5f, yaw: -8, scale: 0.85f);
         plan.Drift(new(-27.5f, 11), 1.8f, 0.6f, Crops.PinkTulip, Crops.YellowTulip);
 
         plan.Place(Cottages.Thatched, -30, -5, yaw: -14);
         plan.Path(Dirt, 1.4f, new(-29.4f, -7.4f), new(-27, -9.6f), new(-21, -11));
-        Barriers.PicketFence.Run(plan, new(-33, -7.2f), new(-33, -9.5f), new(-39.8f, -9.5f));
+        Barriers.PicketFence.Run(plan, new(-32f, -7.7f), new(-33, -9.5f), new(-39.8f, -9.5f));
         plan.Field(District.Area(-39.4f, -8.8f, -33.8f, -3.6f), Soil, Crops.Cabbage, spacing: 1.2f);
         plan.Drift(new(-24.5f, 16), 2.4f, 0.75f, Crops.Clover, Nature.Daisy);
         plan.Drift(new(-35, 3), 2.8f, 0.8f, Crops.Cornflower, Nature.Daisy);

@@ -65,13 +65,13 @@ public static class OldTownPlan
 
     private static void MarketPlace(SceneryPlan plan)
     {
-        plan.Place(Market.FruitStall, 33.8f, 67);
+        plan.Place(Market.FruitStall, 34.15f, 67);
         plan.Place(Market.FishStall, 38, 67);
-        plan.Place(Market.BreadStall, 33.8f, 59.5f);
+        plan.Place(Market.BreadStall, 34.15f, 59.5f);
         plan.Place(Market.FlowerStall, 38, 59.5f);
         plan.Place(Market.FruitStall, 17, 57.4f);
         plan.Place(Market.Cart, 24, 57, yaw: -12);
-        plan.Place(Furniture.Stores, 38.6f, 70.8f, scale: 0.85f);
+        plan.Place(Furniture.Stores, 38.6f, 71.6f, scale: 0.85f);
         plan.LampBunting(new(14, 77), new(19.6f, 77));
     }
 
@@ -79,9 +79,9 @@ public static class OldTownPlan
     {
         plan.Place(Tent, -37.8f, 68.5f);
         plan.Place(Tent, -37.5f, 60.5f);
-        plan.Place(Target, -34.2f, 70.6f);
-        plan.Place(Target, -32, 70.8f);
-        plan.Place(PikeRack, -32.5f, 59.4f);
+        plan.Place(Target, -32.9f, 69.4f);
+        plan.Place(Target, -31.3f, 69.5f);
+        plan.Place(PikeRack, -31.7f, 59.4f);
         plan.Place(Cannon, -26, 52.6f, yaw: 50);
         plan.Place(Cannon, -19, 52.6f, yaw: -50);
         plan.Place(Furniture.Stores, -15.8f, 58.4f);
@@ -91,13 +91,13 @@ public static class OldTownPlan
     private static void NorthSquares(SceneryPlan plan)
     {
         plan.Place(Market.Oven, -37.7f, 107.5f);
-        plan.Place(Market.BreadStall, -33.3f, 107.7f);
-        plan.Place(Market.Cart, -13, 114.4f, yaw: 10);
+        plan.Place(Market.BreadStall, -33.55f, 107.7f);
+        plan.Place(Market.Cart, -13, 115.4f, yaw: 10);
         plan.Place(Market.BreadStall, 37.8f, 108.5f);
         plan.Plant(Market.CafeTable, new(38.4f, 99.6f), new(33.5f, 102.5f), new(38.2f, 103.5f));
         plan.Plant(Topiary, new(-3, 111.4f), new(3, 111.4f));
-        plan.LampBunting(new(-29, 115.4f), new(-17, 115.4f));
-        plan.LampBunting(new(11, 115.4f), new(22, 115.4f), new(33, 115.4f));
+        plan.LampBunting(new(-29, 115.65f), new(-17, 115.65f));
+        plan.LampBunting(new(11, 115.65f), new(22, 115.65f), new(33, 115.65f));
     }
 
     private static void Greens(SceneryPlan plan)
@@ -117,7 +117,7 @@ public static class OldTownPlan
             plan.Drift(new(side * 30, 54), 2.4f, 0.8f, Flowers);
         }
 
-        plan.Plant(Blossom, new(-9.5f, 53), new(9.5f, 53), new(-38.3f, 101.5f));
+        plan.Plant(Blossom, new(-9.5f, 53), new(9.5f, 53), new(-39f, 102.5f));
         plan.Plant(Maple, new(37.5f, 93), new(-38, 52.5f), new(38, 52.5f));
         plan.Plant(RoseBush, new(-33, 51.8f), new(20, 51.8f));
         plan.Plant(Nature.Bush, new(45.6f, 50), new(46.6f, 47.6f), new(45.8f, 45), new(48.6f, 49.6f));

@@ -112,9 +112,9 @@ public static class OrchardsPlan
         plan.Place(Harvest.Hives, 128, 93.5f, yaw: -5);
         plan.Place(Harvest.Hives, 107.5f, 93.8f, yaw: -8);
         plan.Field(Area(107, 71.5f, 118, 75.3f), Materials.Straw.Darker(0.15f), Crops.Wheat, spacing: 0.8f);
-        plan.Place(Farmyard.Haystack, 54.5f, 72);
+        plan.Place(Farmyard.Haystack, 55.7f, 72);
         plan.Place(Harvest.Hives, 94.5f, 112.8f, yaw: 6);
-        plan.Place(Barns.Bales, 54.2f, 66, yaw: 15);
+        plan.Place(Barns.Bales, 53.8f, 66, yaw: 15);
         plan.Place(Barns.Bales, 70.5f, 93.8f, yaw: -10);
         foreach (var x in Spacing.Spread(68, 86, 1.1f).Concat(Spacing.Spread(99.5f, 105, 1.1f)))
         {

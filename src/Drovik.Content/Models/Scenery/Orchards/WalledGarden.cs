@@ -33,11 +33,13 @@ internal static class WalledGarden
         plan.Plaza(new(GateX, 117.2f), 3.6f, Track, Marble, Gravel);
         plan.Plaza(new(GateX, 105), 3.2f, Track, Marble, Blossom.Lighter(0.45f));
         plan.Place(Ornaments.Fountain, GateX, 118.2f);
-        foreach (var x in (float[])[109, 129.4f])
+        // What stands in the corners stands against the walls, leaving no slot beside it to look like a way.
+        foreach (var x in (float[])[108.5f, 129.9f])
         {
-            plan.Place(Ornaments.RoseBed, x, 99.4f);
-            plan.Place(Ornaments.BallTopiary, x + MathF.Sign(x - GateX) * 1.5f, 102.3f);
-            plan.Place(Ornaments.RoseArch, x, 120.2f);
+            var outwards = MathF.Sign(x - GateX);
+            plan.Place(Ornaments.RoseBed, x, 98.8f);
+            plan.Place(Ornaments.BallTopiary, x + outwards * 1.5f, 100.8f);
+            plan.Place(Ornaments.RoseArch, x + outwards * 0.4f, 120.2f);
             plan.Place(Crops.FlowerBed, x, 117.6f);
             plan.Place(Crops.FlowerBed, GateX + MathF.Sign(x - GateX) * 4.2f, 101);
         }

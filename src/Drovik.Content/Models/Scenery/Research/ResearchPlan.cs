@@ -45,15 +45,15 @@ public static class ResearchPlan
     private static void Skyline(SceneryPlan plan)
     {
         plan.Place(Habitats.Observatory, -126.5f, 116);
-        plan.Place(Aerials.Mast, -120, 115.5f);
+        plan.Place(Aerials.Mast, -121.4f, 115.5f);
         plan.Place(Silo, -115.5f, 115.5f);
-        plan.Place(Silo, -111.5f, 116);
+        plan.Place(Silo, -112.1f, 116);
         plan.Place(LaunchPad.WithRocket, -103, 114);
         plan.Place(Habitats.OrangeLab, -92, 116);
         plan.Place(Aerials.Dish, -82, 114.5f);
         plan.Place(Habitats.TealDome, -73, 116.5f);
         plan.Place(Habitats.OrangeDome, -64.5f, 116, scale: 0.85f);
-        plan.Place(Aerials.Mast, -59, 115.5f);
+        plan.Place(Aerials.Mast, -60.1f, 115.5f);
         plan.Place(Silo, -55, 115.5f);
     }
 
@@ -69,9 +69,10 @@ public static class ResearchPlan
         plan.Place(Rover, -123, 74.5f, yaw: -25);
         plan.Place(Rover, -80, 94.5f, yaw: 200);
         plan.Place(Supplies, -73, 93.5f, yaw: -10);
-        plan.Place(Supplies, -123.5f, 110.5f, yaw: 15);
+        plan.Place(Supplies, -123.75f, 110.95f, yaw: 15);
         plan.Place(Supplies, -57, 68, yaw: 20);
-        foreach (var z in (float[])[99.5f, 102.5f, 105.5f])
+        // Side by side, the tanks read as one row rather than as slots to squeeze through.
+        foreach (var z in (float[])[100.5f, 102.5f, 104.5f])
         {
             plan.Place(SpecimenTank, -61.5f, z + 2);
         }
@@ -97,9 +98,16 @@ public static class ResearchPlan
             plan.Place(Penguin, x, dice.Range(48.6f, 49.6f), yaw: dice.Range(-50f, 50), scale: dice.Range(0.9f, 1.4f));
         }
 
-        plan.Plant(TealCrystals, new(-130.5f, 66), new(-108, 54), new(-54.5f, 58), new(-130.8f, 108.5f), new(-81, 101));
-        plan.Plant(PinkCrystals, new(-130.8f, 62.8f), new(-56.5f, 54), new(-130.5f, 76), new(-54, 109));
-        plan.Plant(Boulder, new(-105, 52.5f), new(-130.6f, 69.5f), new(-53.5f, 62), new(-116, 52.5f));
+        plan.Plant(
+            TealCrystals,
+            new(-130.5f, 66),
+            new(-108, 54),
+            new(-54f, 59.9f),
+            new(-130.8f, 108.5f),
+            new(-81, 101)
+        );
+        plan.Plant(PinkCrystals, new(-130.8f, 63.4f), new(-56.5f, 54), new(-130.5f, 76), new(-54, 109));
+        plan.Plant(Boulder, new(-105, 52.5f), new(-130.6f, 68.45f), new(-53.5f, 62), new(-116, 52.5f));
         plan.Woods(Area(-51, 48, -47, 76), 3.4f, SnowyPine);
         plan.Woods(Area(-51, 94, -47, 128), 3.4f, SnowyPine);
         plan.Woods(Area(-138, 122, -51, 130), 3.6f, SnowyPine, SnowyPine, SnowyPine, Boulder, TealCrystals);
