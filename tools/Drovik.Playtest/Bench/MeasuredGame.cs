@@ -126,6 +126,9 @@ internal sealed class MeasuredGame : HeadlessGame
         return Watch(view.Draw, "");
     }
 
+    /// <summary>What a frame that something else draws into the window costs, presented as the game's frames are.</summary>
+    public FrameCost Watch(Action draw) => Watch(draw, "");
+
     private FrameCost Watch(Action frame, string name)
     {
         // Read outside the rest, since reading it makes garbage of its own.
