@@ -15,12 +15,16 @@ using Kestrix.Systems.ScreenFlow;
 /// <summary>
 /// Whole frames, from the step to the finished present, in each of the window's usual shapes. The run meets every
 /// event that does work of its own twice: cold, as a player first meets it, and warm. The longest frame of each is
-/// set against the median of plain hunting among the biggest crowd. The same frames drawn again with the game's logic
-/// idle are the reference that the median is set against, since the machine's own speed and load cancel out of that.
+/// set against the median of plain hunting among the biggest crowd. That median, and the store's, are set against the
+/// bench's own bare scene drawn between the game's frames, which tells what the game costs beyond what any game of its
+/// look pays on this machine; and, as a second figure, against the same frames drawn again with the logic idle.
 /// </summary>
 internal static class DrawingBenchmark
 {
     private const double SecondsPerDistrict = 4;
+
+    // A district seen again has nothing new to show, so a glance does.
+    private const double SecondsPerDistrictSeenAgain = 1.5;
     private const double SecondsOfPlainHunting = 6;
     private const double SecondsOpen = 0.75;
     private const double SecondsHeldOpen = 4;
@@ -31,12 +35,23 @@ internal static class DrawingBenchmark
     private const double MostAgainstMedian = 2;
     private const double MostAgainstReference = 1.25;
 
-    private const double MostOfYardstick = 10;
-    private const double MostOfYardsticksMainThread = 10;
-    private const double MostOfYardstickOpen = 10;
-    private const double MostOfYardsticksMainThreadOpen = 10;
+    // Of the yardstick's CPU a frame, all threads' and the main thread's. Hunting cost 1.26 to 1.34 times its CPU, and
+    // the open store 0.97 to 1.09 times, at every size; a third more drawing puts either well over. The main thread
+    // spent 2.75 to 2.89 times the yardstick's hunting in a landscape window and 3.22 upright, 2.49 to 2.66 and 3.07
+    // with the store open, where 5 ms spun a frame makes about 1.2 times more.
+    private const double MostOfYardstick = 1.5;
+    private const double MostOfYardstickOpen = 1.2;
 
-    private static double MostResidentMegabytes(Vector2 size) => 1000;
+    private static double MostOfYardsticksMainThread(Vector2 size) => size.Y > size.X ? 3.8 : 3.4;
+
+    private static double MostOfYardsticksMainThreadOpen(Vector2 size) => size.Y > size.X ? 3.6 : 3.1;
+
+    /// <summary>
+    /// The game needed 445 MiB at 1280x720 and 499 MiB at 1920x1080 once everything had been seen: its own, and what
+    /// grows with the window (the picture and its depth, the filter's copy, the rasteriser's buffers, the canvas). The
+    /// limit leaves a tenth more; it holds the bench's own code too, some 40 MiB that a player's process has not.
+    /// </summary>
+    private static double MostResidentMegabytes(Vector2 size) => 1.1 * (395 + 50 * size.X * size.Y / 1e6);
 
     /// <summary>Of plain hunting's median frame, the most that its threads may wait for a core on a quiet machine.</summary>
     private const double MostWaitedOfQuietMachine = 0.05;
@@ -84,8 +99,12 @@ internal static class DrawingBenchmark
             game.Run(SecondsAfterHud);
             game.Event = "";
         });
+        // The spawners fill as fast as the logic steps, with a frame drawn at the end to show them.
         progress.Show($"{shape}: filling the spawners");
+        game.IsDrawing = false;
         game.Run(30 - SecondsAfterHud);
+        game.IsDrawing = true;
+        game.Run(0.5);
 
         var crowded = game.Nests.MaxBy(nest => game.Npcs.Count(npc => game.NestOf(npc) == nest))!;
         var cold = game.Measure(() => MeetEverything(game, crowded, isFirst: true, progress));
@@ -113,8 +132,8 @@ internal static class DrawingBenchmark
 
         return
         [
-            .. AgainstReference($"{shape} hunting", plain, MostOfYardstick, MostOfYardsticksMainThread),
-            .. AgainstReference($"{shape} store open", open, MostOfYardstickOpen, MostOfYardsticksMainThreadOpen),
+            .. AgainstReference($"{shape} hunting", plain, MostOfYardstick, MostOfYardsticksMainThread(size)),
+            .. AgainstReference($"{shape} store open", open, MostOfYardstickOpen, MostOfYardsticksMainThreadOpen(size)),
             .. Worst($"{shape} first", first),
             .. Worst($"{shape} cold", cold),
             .. Worst($"{shape} warm", warm),
@@ -143,14 +162,16 @@ internal static class DrawingBenchmark
                     each.Max(frame => frame.Milliseconds),
                     each.MaxBy(frame => frame.OwnMilliseconds),
                     each.Max(frame => frame.CpuMilliseconds),
-                    each.Max(frame => frame.MainCpuMilliseconds)
+                    each.MaxBy(frame => frame.MainCpuMilliseconds)
                 );
                 progress.Print(
                     $"    {each.Key, -34} {longest, 6:0.0} ms ({longest / median:0.00} times),"
                         + $" {longestOwn.OwnMilliseconds, 6:0.0} ms ({longestOwn.OwnMilliseconds / own:0.00};"
-                        + $" {longestOwn.CompilingMilliseconds, 4:0.0} ms compiling),"
+                        + $" {longestOwn.CompilingMilliseconds, 4:0.0} ms compiling,"
+                        + $" {longestOwn.CollectingMilliseconds, 4:0.0} collecting garbage),"
                         + $" {busiest, 6:0.0} CPU-ms ({busiest / cpu:0.00}),"
-                        + $" {busiestMain, 5:0.0} CPU-ms ({busiestMain / main:0.00})"
+                        + $" {busiestMain.MainCpuMilliseconds, 5:0.0} CPU-ms ({busiestMain.MainCpuMilliseconds / main:0.00};"
+                        + $" {busiestMain.DrawingMilliseconds, 4:0.0} ms drawing, frame {each.ToList().IndexOf(busiestMain)})"
                 );
             }
 
@@ -304,7 +325,10 @@ internal static class DrawingBenchmark
         foreach (var nest in game.Nests)
         {
             progress.Show($"{phase}: around {nest.Id}");
-            During($"sight of {nest.Id}", () => game.HuntAround(nest, SecondsPerDistrict));
+            During(
+                $"sight of {nest.Id}",
+                () => game.HuntAround(nest, isFirst ? SecondsPerDistrict : SecondsPerDistrictSeenAgain)
+            );
         }
 
         game.HuntAround(crowded, seconds: 0);
