@@ -15,19 +15,43 @@ using Kestrix.Systems.ScreenFlow;
 /// <summary>
 /// Whole frames, from the step to the finished present, in each of the window's usual shapes. The run meets every
 /// event that does work of its own twice: cold, as a player first meets it, and warm. The longest frame of each is
-/// set against the median of plain hunting among the biggest crowd. The same frames drawn again with the game's logic
-/// idle are the reference that the median is set against, since the machine's own speed and load cancel out of that.
+/// set against the median of plain hunting among the biggest crowd. That median, and the store's, are set against the
+/// bench's own bare scene drawn between the game's frames, which tells what the game costs beyond what any game of its
+/// look pays on this machine; and, as a second figure, against the same frames drawn again with the logic idle.
 /// </summary>
 internal static class DrawingBenchmark
 {
     private const double SecondsPerDistrict = 4;
+
+    // A district seen again has nothing new to show, so a glance does.
+    private const double SecondsPerDistrictSeenAgain = 1.5;
     private const double SecondsOfPlainHunting = 6;
     private const double SecondsOpen = 0.75;
     private const double SecondsHeldOpen = 4;
     private const int Killed = 34;
 
+    private const double SecondsAfterHud = 3;
+
     private const double MostAgainstMedian = 2;
     private const double MostAgainstReference = 1.25;
+
+    // Of the yardstick's CPU a frame, all threads' and the main thread's. Hunting cost 1.26 to 1.34 times its CPU, and
+    // the open store 0.97 to 1.09 times, at every size; a third more drawing puts either well over. The main thread
+    // spent 2.75 to 2.89 times the yardstick's hunting in a landscape window and 3.22 upright, 2.49 to 2.66 and 3.07
+    // with the store open, where 5 ms spun a frame makes about 1.2 times more.
+    private const double MostOfYardstick = 1.5;
+    private const double MostOfYardstickOpen = 1.2;
+
+    private static double MostOfYardsticksMainThread(Vector2 size) => size.Y > size.X ? 3.8 : 3.4;
+
+    private static double MostOfYardsticksMainThreadOpen(Vector2 size) => size.Y > size.X ? 3.6 : 3.1;
+
+    /// <summary>
+    /// The game needed 445 MiB at 1280x720 and 499 MiB at 1920x1080 once everything had been seen: its own, and what
+    /// grows with the window (the picture and its depth, the filter's copy, the rasteriser's buffers, the canvas). The
+    /// limit leaves a tenth more; it holds the bench's own code too, some 40 MiB that a player's process has not.
+    /// </summary>
+    private static double MostResidentMegabytes(Vector2 size) => 1.1 * (395 + 50 * size.X * size.Y / 1e6);
 
     /// <summary>Of plain hunting's median frame, the most that its threads may wait for a core on a quiet machine.</summary>
     private const double MostWaitedOfQuietMachine = 0.05;
@@ -68,36 +92,53 @@ internal static class DrawingBenchmark
         progress.Show($"{shape}: starting");
         using var game = MeasuredGame.Start(size);
         var device = game.Window.GraphicsDevice;
+        progress.Show($"{shape}: the first seconds after the HUD");
+        var first = game.Measure(() =>
+        {
+            game.Event = "the first seconds after the HUD";
+            game.Run(SecondsAfterHud);
+            game.Event = "";
+        });
+        // The spawners fill as fast as the logic steps, with a frame drawn at the end to show them.
         progress.Show($"{shape}: filling the spawners");
-        game.Run(30);
+        game.IsDrawing = false;
+        game.Run(30 - SecondsAfterHud);
+        game.IsDrawing = true;
+        game.Run(0.5);
 
         var crowded = game.Nests.MaxBy(nest => game.Npcs.Count(npc => game.NestOf(npc) == nest))!;
         var cold = game.Measure(() => MeetEverything(game, crowded, isFirst: true, progress));
         var warm = game.Measure(() => MeetEverything(game, crowded, isFirst: false, progress));
+        var peak = PeakResidentMegabytes();
 
+        // Made only now, so that its textures are not in the peak that the game alone reaches.
+        using var yardstick = new Yardstick(game.Window);
         progress.Show($"{shape}: hunting among the biggest crowd");
-        var (plain, reference) = WithReference(game, () => game.HuntAround(crowded, SecondsOfPlainHunting));
+        var plain = WithReference(game, () => game.HuntAround(crowded, SecondsOfPlainHunting), yardstick, false);
         progress.Show($"{shape}: the store held open over the biggest crowd");
         game.Click(game.Hud.StoreButton);
         game.RunUntil(() => game.OpenPopups > 0 && game.IsNavigationIdle);
-        var (open, openReference) = WithReference(game, () => game.Run(SecondsHeldOpen));
+        var open = WithReference(game, () => game.Run(SecondsHeldOpen), yardstick, true);
         game.ClosePopups();
 
-        var (median, cpu) = (plain.Times.Median, plain.CpuMedian());
+        var (median, cpu) = (plain.Frames.Times.Median, plain.Frames.CpuMedian());
         progress.Print($"Drawn at {shape} on {device}, around {crowded.Id} with {game.Npcs.Count()} NPCs:");
         progress.Print(
-            $"  hunting: {Describe(plain, reference)}; up to {plain.Max(frame => frame.DrawCalls)} calls and"
-                + $" {plain.Max(frame => frame.Triangles)} triangles"
+            $"  hunting: {Describe(plain)}; up to {plain.Frames.Max(frame => frame.DrawCalls)} calls and"
+                + $" {plain.Frames.Max(frame => frame.Triangles)} triangles"
         );
-        progress.Print($"  the store held open: {Describe(open, openReference)}");
+        progress.Print($"  the store held open: {Describe(open)}");
+        progress.Print($"  the most resident memory, once every district and popup has been seen: {peak:0} MiB");
 
         return
         [
-            .. AgainstReference($"{shape} hunting", plain, reference),
-            .. AgainstReference($"{shape} store open", open, openReference),
+            .. AgainstReference($"{shape} hunting", plain, MostOfYardstick, MostOfYardsticksMainThread(size)),
+            .. AgainstReference($"{shape} store open", open, MostOfYardstickOpen, MostOfYardsticksMainThreadOpen(size)),
+            .. Worst($"{shape} first", first),
             .. Worst($"{shape} cold", cold),
             .. Worst($"{shape} warm", warm),
-            Figure.AtMost($"{shape} draw calls of the 3D passes", plain.Max(frame => frame.DrawCalls), 100),
+            Figure.AtMost($"{shape} draw calls of the 3D passes", plain.Frames.Max(frame => frame.DrawCalls), 100),
+            Figure.AtMost($"{shape} peak resident memory", peak, MostResidentMegabytes(size), "MiB"),
         ];
 
         // On a busy machine a frame's wall time also holds the waits for a core, which its CPU time leaves out. The
@@ -106,8 +147,8 @@ internal static class DrawingBenchmark
         // to be taken out reliably, the wall time is shown but the verdict rests on the CPU times.
         Figure[] Worst(string phase, List<FrameCost> frames)
         {
-            var own = plain.Select(frame => frame.OwnMilliseconds).Median;
-            var main = plain.Select(frame => frame.MainCpuMilliseconds).Median;
+            var own = plain.Frames.Select(frame => frame.OwnMilliseconds).Median;
+            var main = plain.Frames.Select(frame => frame.MainCpuMilliseconds).Median;
             var isBusy = own < median * (1 - MostWaitedOfQuietMachine);
             progress.Print(
                 $"  {phase}, longest frame of each event (wall, less waits for a core, CPU, the main thread's CPU)"
@@ -121,14 +162,16 @@ internal static class DrawingBenchmark
                     each.Max(frame => frame.Milliseconds),
                     each.MaxBy(frame => frame.OwnMilliseconds),
                     each.Max(frame => frame.CpuMilliseconds),
-                    each.Max(frame => frame.MainCpuMilliseconds)
+                    each.MaxBy(frame => frame.MainCpuMilliseconds)
                 );
                 progress.Print(
                     $"    {each.Key, -34} {longest, 6:0.0} ms ({longest / median:0.00} times),"
                         + $" {longestOwn.OwnMilliseconds, 6:0.0} ms ({longestOwn.OwnMilliseconds / own:0.00};"
-                        + $" {longestOwn.CompilingMilliseconds, 4:0.0} ms compiling),"
+                        + $" {longestOwn.CompilingMilliseconds, 4:0.0} ms compiling,"
+                        + $" {longestOwn.CollectingMilliseconds, 4:0.0} collecting garbage),"
                         + $" {busiest, 6:0.0} CPU-ms ({busiest / cpu:0.00}),"
-                        + $" {busiestMain, 5:0.0} CPU-ms ({busiestMain / main:0.00})"
+                        + $" {busiestMain.MainCpuMilliseconds, 5:0.0} CPU-ms ({busiestMain.MainCpuMilliseconds / main:0.00};"
+                        + $" {busiestMain.DrawingMilliseconds, 4:0.0} ms drawing, frame {each.ToList().IndexOf(busiestMain)})"
                 );
             }
 
@@ -171,28 +214,72 @@ internal static class DrawingBenchmark
         }
     }
 
-    /// <summary>The frames that the play steps, and each of them drawn once more with the logic idle.</summary>
-    private static (List<FrameCost> Frames, List<FrameCost> Reference) WithReference(MeasuredGame game, Action play)
+    /// <summary>
+    /// The frames that the play steps; after each, the same frame drawn once more with the logic idle, and a frame of
+    /// the yardstick, so that whatever else the machine does meets all three alike.
+    /// </summary>
+    private static Measured WithReference(MeasuredGame game, Action play, Yardstick yardstick, bool withPanel)
     {
-        List<FrameCost> reference = [];
-        void Redraw() => reference.Add(game.Redraw());
+        List<FrameCost> idle = [],
+            bare = [];
+        void Redraw()
+        {
+            idle.Add(game.Redraw());
+            bare.Add(game.Watch(() => yardstick.Draw(withPanel)));
+        }
+
         game.Stepped += Redraw;
         var frames = game.Measure(play);
         game.Stepped -= Redraw;
-        return (frames, reference);
+        return new(frames, idle, bare);
     }
 
-    private static string Describe(List<FrameCost> frames, List<FrameCost> reference) =>
-        $"median {frames.Times.Median:0.0} ms ({frames.Select(frame => frame.OwnMilliseconds).Median:0.0} less waits"
-        + $" for a core) and {frames.CpuMedian():0.0} CPU-ms, 99th percentile"
-        + $" {frames.Times.Percentile(99):0.0} ms; logic idle: median {reference.Times.Median:0.0} ms and"
-        + $" {reference.CpuMedian():0.0} CPU-ms";
+    private static string Describe(Measured measured) =>
+        $"median {measured.Frames.Times.Median:0.0} ms"
+        + $" ({measured.Frames.Select(frame => frame.OwnMilliseconds).Median:0.0} less waits for a core),"
+        + $" {measured.Frames.CpuMedian():0.0} CPU-ms and {measured.Frames.MainCpuMedian():0.0} on the main thread,"
+        + $" 99th percentile {measured.Frames.Times.Percentile(99):0.0} ms; logic idle: median"
+        + $" {measured.Idle.Times.Median:0.0} ms and {measured.Idle.CpuMedian():0.0} CPU-ms; the yardstick: median"
+        + $" {measured.Yardstick.Times.Median:0.0} ms, {measured.Yardstick.CpuMedian():0.0} CPU-ms and"
+        + $" {measured.Yardstick.MainCpuMedian():0.0} on the main thread";
 
-    private static Figure[] AgainstReference(string name, List<FrameCost> frames, List<FrameCost> reference) =>
+    private static Figure[] AgainstReference(string name, Measured measured, double most, double mostOfMain) =>
         [
-            Ratio($"{name} median frame against logic idle", frames.Times.Median, reference.Times.Median, "ms"),
-            Ratio($"{name} CPU a frame against logic idle", frames.CpuMedian(), reference.CpuMedian(), "CPU-ms"),
+            Ratio(
+                $"{name} CPU a frame against the yardstick",
+                measured.Frames.CpuMedian(),
+                measured.Yardstick.CpuMedian(),
+                "CPU-ms",
+                most
+            ),
+            Ratio(
+                $"{name} main thread's CPU a frame against the yardstick's",
+                measured.Frames.MainCpuMedian(),
+                measured.Yardstick.MainCpuMedian(),
+                "CPU-ms",
+                mostOfMain
+            ),
+            Ratio(
+                $"{name} median frame against logic idle",
+                measured.Frames.Times.Median,
+                measured.Idle.Times.Median,
+                "ms"
+            ),
+            Ratio(
+                $"{name} CPU a frame against logic idle",
+                measured.Frames.CpuMedian(),
+                measured.Idle.CpuMedian(),
+                "CPU-ms"
+            ),
         ];
+
+    /// <summary>The most that the process has held in memory since it began, as the system counts it.</summary>
+    private static double PeakResidentMegabytes() =>
+        File.ReadLines("/proc/self/status")
+            .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0)
+            .DefaultIfEmpty(0)
+            .First();
 
     private static Figure Ratio(
         string name,
@@ -238,7 +325,10 @@ internal static class DrawingBenchmark
         foreach (var nest in game.Nests)
         {
             progress.Show($"{phase}: around {nest.Id}");
-            During($"sight of {nest.Id}", () => game.HuntAround(nest, SecondsPerDistrict));
+            During(
+                $"sight of {nest.Id}",
+                () => game.HuntAround(nest, isFirst ? SecondsPerDistrict : SecondsPerDistrictSeenAgain)
+            );
         }
 
         game.HuntAround(crowded, seconds: 0);

@@ -10,6 +10,8 @@ namespace Drovik.Playtest.Bench;
 /// <param name="MainCpuMilliseconds">Spent by the main thread, on the game and the driver's work that is not shared out.</param>
 /// <param name="Bytes">Allocated on the main thread.</param>
 /// <param name="CompilingMilliseconds">Of the time, what the main thread spent compiling code run for the first time.</param>
+/// <param name="DrawingMilliseconds">Of the time, what the main thread spent handing the frame's picture to the driver.</param>
+/// <param name="CollectingMilliseconds">Of the time, how long the runtime held the game's threads still to collect garbage.</param>
 internal readonly record struct FrameCost(
     string District,
     string Event,
@@ -21,7 +23,9 @@ internal readonly record struct FrameCost(
     long Bytes,
     int DrawCalls,
     int Triangles,
-    double CompilingMilliseconds
+    double CompilingMilliseconds,
+    double CollectingMilliseconds,
+    double DrawingMilliseconds
 )
 {
     /// <summary>The time less the threads' waits for a core, which a quiet machine would not have made.</summary>

@@ -19,12 +19,16 @@ internal sealed class MeasuredGame : HeadlessGame
     private GameMonitor? monitor;
     private List<FrameCost>? costs;
     private int errors;
+    private TimeSpan drawn;
 
     private MeasuredGame(ScratchFolder folder)
         : base(folder.Path) => this.folder = folder;
 
     /// <summary>Raised between frames, off the stopwatch.</summary>
     public event Action? Stepped;
+
+    /// <summary>Whether the frames stepped from now on are drawn, if there is a window.</summary>
+    public bool IsDrawing { get; set; } = true;
 
     /// <summary>Names the frames that are stepped from now on.</summary>
     public string Event { get; set; } = "";
@@ -72,7 +76,15 @@ internal sealed class MeasuredGame : HeadlessGame
     private GameMonitor OpenWindow(Vector2 size)
     {
         monitor = new GameMonitor(this, size);
-        Engine.Drawing += monitor.View.Draw;
+        Engine.Drawing += () =>
+        {
+            if (IsDrawing)
+            {
+                var startedAt = Stopwatch.GetTimestamp();
+                monitor.View.Draw();
+                drawn = Stopwatch.GetElapsedTime(startedAt);
+            }
+        };
         return monitor;
     }
 
@@ -125,8 +137,19 @@ internal sealed class MeasuredGame : HeadlessGame
     public FrameCost Redraw()
     {
         var view = monitor?.View ?? throw new InvalidOperationException("There is no window.");
-        return Watch(view.Draw, "");
+        return Watch(
+            () =>
+            {
+                var startedAt = Stopwatch.GetTimestamp();
+                view.Draw();
+                drawn = Stopwatch.GetElapsedTime(startedAt);
+            },
+            ""
+        );
     }
+
+    /// <summary>What a frame that something else draws into the window costs, presented as the game's frames are.</summary>
+    public FrameCost Watch(Action draw) => Watch(draw, "");
 
     private FrameCost Watch(Action frame, string name)
     {
@@ -134,13 +157,20 @@ internal sealed class MeasuredGame : HeadlessGame
         var before = CoreWait.Read();
         var (bytesBefore, cpuBefore) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
         var compiledBefore = JitInfo.GetCompilationTime(currentThread: true);
+        var collectedBefore = GC.GetTotalPauseDuration();
+        drawn = TimeSpan.Zero;
         var startedAt = Stopwatch.GetTimestamp();
         frame();
-        monitor?.Window.Present();
-        monitor?.Window.Gl.Finish();
+        if (IsDrawing)
+        {
+            monitor?.Window.Present();
+            monitor?.Window.Gl.Finish();
+        }
+
         var (time, cpu) = (Stopwatch.GetElapsedTime(startedAt), Environment.CpuUsage.TotalTime - cpuBefore);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         var compiling = JitInfo.GetCompilationTime(currentThread: true) - compiledBefore;
+        var collecting = GC.GetTotalPauseDuration() - collectedBefore;
         var after = CoreWait.Read();
 
         var (calls, triangles) = monitor?.View.World is { } world ? (world.DrawCalls, world.Triangles) : (0, 0);
@@ -156,7 +186,9 @@ internal sealed class MeasuredGame : HeadlessGame
             bytes,
             calls,
             triangles,
-            compiling.TotalMilliseconds
+            compiling.TotalMilliseconds,
+            collecting.TotalMilliseconds,
+            drawn.TotalMilliseconds
         );
     }
 

@@ -20,5 +20,7 @@ internal static class Samples
         public double MeanKilobytes => frames.Average(frame => frame.Bytes) / 1024;
 
         public double CpuMedian() => frames.Select(frame => frame.CpuMilliseconds).Median;
+
+        public double MainCpuMedian() => frames.Select(frame => frame.MainCpuMilliseconds).Median;
     }
 }
