@@ -214,6 +214,90 @@ public sealed class PurchasingTests
         Assert.Empty(game.Saved.UnconfirmedPurchases);
     }
 
+    /// <summary>
+    /// A listener may ask for a save while the purchase is granted, as the first change to the belongings of an install
+    /// does, and the game is killed in the save after it: the next start holds the purchase once, not twice.
+    /// </summary>
+    [Theory]
+    [InlineData(PersistenceStrategy.FileSync)]
+    [InlineData(PersistenceStrategy.FileAsync)]
+    public void A_save_asked_for_during_a_grant_carries_its_transaction(PersistenceStrategy strategy)
+    {
+        using var game = TestGame.Start(prepare: game =>
+            game.Asset<PersistenceConfig>("SaveSettings").AndroidSettings.Strategy = strategy
+        );
+        var iap = (IAPService)game.Service<IIAPService>();
+        var persistence = game.Service<IPersistenceService>();
+        iap.OnPurchaseSuccess += _ => persistence.Save();
+        iap.Purchase(PurchaseItem.PileCrystals);
+        game.Step();
+        var (saves, isKilled) = (0, false);
+        using (
+            StorageFaults.Inject(
+                game.DataFolder,
+                (stage, path) =>
+                {
+                    isKilled |= stage == WriteStage.Rename && path == game.SavePath && ++saves == 2;
+                    if (isKilled)
+                    {
+                        throw new IOException("The game was killed.");
+                    }
+                }
+            )
+        )
+        {
+            game.ConfirmPayment();
+            game.Step(3);
+            game.Crash();
+        }
+
+        Assert.True(isKilled);
+        while (game.Log.Entries.FirstOrDefault(entry => entry.Level >= LogLevel.Error) is { } complaint)
+        {
+            game.Log.Expect(complaint.Level, complaint.Level == LogLevel.Exception ? "killed" : "not saved");
+        }
+
+        game.Boot();
+        game.Step(3);
+        game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
+    }
+
+    [Fact]
+    public void Purchases_waiting_at_the_start_that_cannot_be_saved_are_told_of_once()
+    {
+        using var game = TestGame.Start();
+        var handful = ProductId(game, PurchaseItem.HandfulCrystals);
+        game.Quit();
+        WritePending(game, [.. Enumerable.Range(0, 5).Select(i => new PendingPurchase($"t{i}", handful))]);
+        List<PurchaseSetback> told = [];
+        using (
+            StorageFaults.Inject(
+                game.DataFolder,
+                (stage, path) =>
+                {
+                    if (stage == WriteStage.Rename && path == game.SavePath)
+                    {
+                        throw new IOException("No space left on device");
+                    }
+                }
+            )
+        )
+        {
+            game.Boot();
+            game.Service<IIAPService>().OnPurchaseSetback += (_, setback) => told.Add(setback);
+            game.Step(3);
+        }
+
+        game.Log.Expect(LogLevel.Error, "5 purchases are granted but not saved");
+        while (game.Log.Entries.Any(entry => entry.Level == LogLevel.Exception))
+        {
+            game.Log.Expect(LogLevel.Exception, "No space left on device");
+        }
+
+        Assert.Equal([PurchaseSetback.NotSaved], told);
+        Assert.Equal(5, game.Sandbox.Store.Pending.Count);
+    }
+
     [Fact]
     public void Purchases_beyond_what_a_save_may_hold_wait_in_the_store_until_the_earlier_ones_are_confirmed()
     {

@@ -233,6 +233,13 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
             return false;
         }
 
+        // Kept before the grant, which is made whole: a save that a listener asks for meanwhile holds the transaction
+        // and all that it grants, or neither.
+        if (!isKept)
+        {
+            record?.UnconfirmedPurchases.Add(transaction);
+        }
+
         if (isKept || granted.Contains(transaction))
         {
             Log.Info($"Purchase {productId} was granted before, and is only confirmed.");
@@ -240,7 +247,16 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         else
         {
             Log.Info($"Purchase Success: {productId}");
-            Guard.Raise(OnPurchaseSuccess, item);
+            var grant = () => Guard.Raise(OnPurchaseSuccess, item);
+            if (ServiceLocator.GetService<IPersistenceService>() is { } persistence)
+            {
+                persistence.Whole(grant);
+            }
+            else
+            {
+                grant();
+            }
+
             granted.Add(transaction);
         }
 
@@ -248,11 +264,6 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         {
             storeController?.Confirm([transaction]);
             return false;
-        }
-
-        if (!isKept)
-        {
-            record.UnconfirmedPurchases.Add(transaction);
         }
 
         return true;
@@ -274,12 +285,10 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
                     : $"{productIds.Count} purchases are granted but not saved. They go with the next save that succeeds."
             );
 
-            foreach (var productId in productIds)
+            // Once for them all: what the player is told is the same for each.
+            if (productIds.Select(ItemOf).FirstOrDefault(item => item is not null) is { } first)
             {
-                if (ItemOf(productId) is { } item)
-                {
-                    OnPurchaseSetback?.Invoke(item, PurchaseSetback.NotSaved);
-                }
+                OnPurchaseSetback?.Invoke(first, PurchaseSetback.NotSaved);
             }
         }
         else if (Record is { UnconfirmedPurchases: var unconfirmed } && storeController?.Confirm(unconfirmed) == true)
