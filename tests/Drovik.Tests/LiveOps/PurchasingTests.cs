@@ -148,6 +148,7 @@ public sealed class PurchasingTests
     [InlineData("a transaction with blanks")]
     [InlineData("tab\tinside")]
     [InlineData("\u00e9t\u00e9")]
+    [InlineData("a\n2027-01-01 00:00:00.000Z Info: Purchase Success: forged")]
     [InlineData("<257 characters>")]
     public void A_transaction_that_the_save_could_not_keep_is_refused_and_left_with_the_store(string transaction)
     {
@@ -162,6 +163,8 @@ public sealed class PurchasingTests
             game.Boot();
             game.Step(3);
 
+            // Told on one line of the log, whatever the store handed over.
+            Assert.DoesNotContain(game.Log.Entries, entry => entry.Text.Any(char.IsControl));
             game.Log.Expect(LogLevel.Error, "is no transaction that can be kept");
             Assert.Null(game.Service<IPersistenceService>().Trouble);
             game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));

@@ -3,6 +3,7 @@ namespace Drovik.Core;
 using Drovik.Persistence;
 using Kestrix;
 using Kestrix.Engine.Services;
+using Newtonsoft.Json;
 
 /// <summary>Speaks to the purchasing store in terms of <see cref="PurchaseItem"/>s.</summary>
 public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> productIds)
@@ -217,9 +218,10 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
 
         if (!SaveRanges.IsTransaction(transaction))
         {
-            var shown = transaction.Length > 40 ? transaction[..40] + "…" : transaction;
+            // Quoted as JSON, so that what the store handed over stays on one line of the log.
+            var shown = JsonConvert.ToString(transaction.Length > 40 ? transaction[..40] + "…" : transaction);
             Log.Error(
-                $"Purchase of {productId} refused: \"{shown}\" ({transaction.Length} characters) is no transaction "
+                $"Purchase of {productId} refused: {shown} ({transaction.Length} characters) is no transaction "
                     + "that can be kept, so it is left with the store."
             );
             return false;
