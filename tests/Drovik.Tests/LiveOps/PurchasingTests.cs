@@ -148,6 +148,7 @@ public sealed class PurchasingTests
     [InlineData("a transaction with blanks")]
     [InlineData("tab\tinside")]
     [InlineData("\u00e9t\u00e9")]
+    [InlineData("a\n2027-01-01 00:00:00.000Z Info: Purchase Success: forged")]
     [InlineData("<257 characters>")]
     public void A_transaction_that_the_save_could_not_keep_is_refused_and_left_with_the_store(string transaction)
     {
@@ -162,6 +163,8 @@ public sealed class PurchasingTests
             game.Boot();
             game.Step(3);
 
+            // Told on one line of the log, whatever the store handed over.
+            Assert.DoesNotContain(game.Log.Entries, entry => entry.Text.Any(char.IsControl));
             game.Log.Expect(LogLevel.Error, "is no transaction that can be kept");
             Assert.Null(game.Service<IPersistenceService>().Trouble);
             game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
@@ -212,6 +215,90 @@ public sealed class PurchasingTests
         game.Restart();
         Assert.Equal(Waiting * 50 + 280, game.Amount(GreenGem));
         Assert.Empty(game.Saved.UnconfirmedPurchases);
+    }
+
+    /// <summary>
+    /// A listener may ask for a save while the purchase is granted, as the first change to the belongings of an install
+    /// does, and the game is killed in the save after it: the next start holds the purchase once, not twice.
+    /// </summary>
+    [Theory]
+    [InlineData(PersistenceStrategy.FileSync)]
+    [InlineData(PersistenceStrategy.FileAsync)]
+    public void A_save_asked_for_during_a_grant_carries_its_transaction(PersistenceStrategy strategy)
+    {
+        using var game = TestGame.Start(prepare: game =>
+            game.Asset<PersistenceConfig>("SaveSettings").AndroidSettings.Strategy = strategy
+        );
+        var iap = (IAPService)game.Service<IIAPService>();
+        var persistence = game.Service<IPersistenceService>();
+        iap.OnPurchaseSuccess += _ => persistence.Save();
+        iap.Purchase(PurchaseItem.PileCrystals);
+        game.Step();
+        var (saves, isKilled) = (0, false);
+        using (
+            StorageFaults.Inject(
+                game.DataFolder,
+                (stage, path) =>
+                {
+                    isKilled |= stage == WriteStage.Rename && path == game.SavePath && ++saves == 2;
+                    if (isKilled)
+                    {
+                        throw new IOException("The game was killed.");
+                    }
+                }
+            )
+        )
+        {
+            game.ConfirmPayment();
+            game.Step(3);
+            game.Crash();
+        }
+
+        Assert.True(isKilled);
+        while (game.Log.Entries.FirstOrDefault(entry => entry.Level >= LogLevel.Error) is { } complaint)
+        {
+            game.Log.Expect(complaint.Level, complaint.Level == LogLevel.Exception ? "killed" : "not saved");
+        }
+
+        game.Boot();
+        game.Step(3);
+        game.AssertHoldsOnly(game.Asset<PurchaseConfig>("PileCrystalsRow"));
+    }
+
+    [Fact]
+    public void Purchases_waiting_at_the_start_that_cannot_be_saved_are_told_of_once()
+    {
+        using var game = TestGame.Start();
+        var handful = ProductId(game, PurchaseItem.HandfulCrystals);
+        game.Quit();
+        WritePending(game, [.. Enumerable.Range(0, 5).Select(i => new PendingPurchase($"t{i}", handful))]);
+        List<PurchaseSetback> told = [];
+        using (
+            StorageFaults.Inject(
+                game.DataFolder,
+                (stage, path) =>
+                {
+                    if (stage == WriteStage.Rename && path == game.SavePath)
+                    {
+                        throw new IOException("No space left on device");
+                    }
+                }
+            )
+        )
+        {
+            game.Boot();
+            game.Service<IIAPService>().OnPurchaseSetback += (_, setback) => told.Add(setback);
+            game.Step(3);
+        }
+
+        game.Log.Expect(LogLevel.Error, "5 purchases are granted but not saved");
+        while (game.Log.Entries.Any(entry => entry.Level == LogLevel.Exception))
+        {
+            game.Log.Expect(LogLevel.Exception, "No space left on device");
+        }
+
+        Assert.Equal([PurchaseSetback.NotSaved], told);
+        Assert.Equal(5, game.Sandbox.Store.Pending.Count);
     }
 
     [Fact]

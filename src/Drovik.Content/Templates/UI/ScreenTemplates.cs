@@ -21,13 +21,7 @@ public static class ScreenTemplates
     {
         var panel = Card(
                 Column(
-                        Row(
-                                Heading(size: 24).Tinted(Palette.Highlight).Exposing(out Label title).Flexible(),
-                                IconButton(Palette.Red, "CloseIcon", 44, Box.Round)
-                                    .Named("Close")
-                                    .Exposing(out Button close)
-                            )
-                            .Spaced(12),
+                        NoticeHeading(out var title, out var close),
                         Body(size: 18).Tinted(Color.White).Exposing(out Label advice)
                     )
                     .Spaced(10),

@@ -32,6 +32,12 @@ public interface IPersistenceService : IDisposable
     /// <returns>False when it could not be written.</returns>
     bool SaveAllNow();
 
+    /// <summary>
+    /// Makes a change that must reach the disk whole: a write asked for while it runs waits for its end and is then
+    /// made once, so that no save holds only part of it. <see cref="SaveAllNow"/> still writes at once.
+    /// </summary>
+    void Whole(Action change);
+
     /// <summary>Deletes the save file, and leaves the record in memory alone.</summary>
     void ClearAllPersistence();
 

@@ -20,6 +20,10 @@ public sealed class PersistenceService : IPersistenceService
     // The document of the last write that succeeded: it holds the revision and the time that the record still holds.
     private string? written;
 
+    // While above 0, a change is being made that no write may cut in two.
+    private int changing;
+    private bool isPutOff;
+
     // Stays set after a failed load, so that the unreadable document is never replaced by an empty record.
     private bool isLoading;
 
@@ -79,6 +83,23 @@ public sealed class PersistenceService : IPersistenceService
         if (written is null || SaveDocument.Write(GamePersistence, config.Settings.HumanReadable) != written)
         {
             Write(isLastChance: false, isCollected: true).Forget();
+        }
+    }
+
+    public void Whole(Action change)
+    {
+        changing++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            if (--changing == 0 && isPutOff)
+            {
+                isPutOff = false;
+                SaveAll();
+            }
         }
     }
 
@@ -165,6 +186,12 @@ public sealed class PersistenceService : IPersistenceService
         if (isLoading)
         {
             return Task.FromResult(false);
+        }
+
+        if (changing > 0 && !isLastChance)
+        {
+            isPutOff = true;
+            return writing;
         }
 
         if (isWriting && !isLastChance)

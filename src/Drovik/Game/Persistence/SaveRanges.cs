@@ -119,7 +119,7 @@ public static class SaveRanges
         );
         foreach (var transaction in record.UnconfirmedPurchases)
         {
-            Require(IsTransaction(transaction), "UnconfirmedPurchases", $"\"{transaction}\"");
+            Require(IsTransaction(transaction), "UnconfirmedPurchases", JsonConvert.ToString(transaction));
         }
 
         bool IsQuest(QuestName name) => limits.Quests?.Contains(name) ?? true;

@@ -3,6 +3,7 @@ namespace Drovik.Core;
 using Drovik.Persistence;
 using Kestrix;
 using Kestrix.Engine.Services;
+using Newtonsoft.Json;
 
 /// <summary>Speaks to the purchasing store in terms of <see cref="PurchaseItem"/>s.</summary>
 public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> productIds)
@@ -217,9 +218,10 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
 
         if (!SaveRanges.IsTransaction(transaction))
         {
-            var shown = transaction.Length > 40 ? transaction[..40] + "…" : transaction;
+            // Quoted as JSON, so that what the store handed over stays on one line of the log.
+            var shown = JsonConvert.ToString(transaction.Length > 40 ? transaction[..40] + "…" : transaction);
             Log.Error(
-                $"Purchase of {productId} refused: \"{shown}\" ({transaction.Length} characters) is no transaction "
+                $"Purchase of {productId} refused: {shown} ({transaction.Length} characters) is no transaction "
                     + "that can be kept, so it is left with the store."
             );
             return false;
@@ -233,6 +235,13 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
             return false;
         }
 
+        // Kept before the grant, which is made whole: a save that a listener asks for meanwhile holds the transaction
+        // and all that it grants, or neither.
+        if (!isKept)
+        {
+            record?.UnconfirmedPurchases.Add(transaction);
+        }
+
         if (isKept || granted.Contains(transaction))
         {
             Log.Info($"Purchase {productId} was granted before, and is only confirmed.");
@@ -240,7 +249,16 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         else
         {
             Log.Info($"Purchase Success: {productId}");
-            Guard.Raise(OnPurchaseSuccess, item);
+            var grant = () => Guard.Raise(OnPurchaseSuccess, item);
+            if (ServiceLocator.GetService<IPersistenceService>() is { } persistence)
+            {
+                persistence.Whole(grant);
+            }
+            else
+            {
+                grant();
+            }
+
             granted.Add(transaction);
         }
 
@@ -248,11 +266,6 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
         {
             storeController?.Confirm([transaction]);
             return false;
-        }
-
-        if (!isKept)
-        {
-            record.UnconfirmedPurchases.Add(transaction);
         }
 
         return true;
@@ -274,12 +287,10 @@ public sealed partial class IAPService(Dictionary<PurchaseItem, ProductDetails> 
                     : $"{productIds.Count} purchases are granted but not saved. They go with the next save that succeeds."
             );
 
-            foreach (var productId in productIds)
+            // Once for them all: what the player is told is the same for each.
+            if (productIds.Select(ItemOf).FirstOrDefault(item => item is not null) is { } first)
             {
-                if (ItemOf(productId) is { } item)
-                {
-                    OnPurchaseSetback?.Invoke(item, PurchaseSetback.NotSaved);
-                }
+                OnPurchaseSetback?.Invoke(first, PurchaseSetback.NotSaved);
             }
         }
         else if (Record is { UnconfirmedPurchases: var unconfirmed } && storeController?.Confirm(unconfirmed) == true)

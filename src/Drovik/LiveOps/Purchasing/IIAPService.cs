@@ -19,7 +19,8 @@ public interface IIAPService : IDisposable
 
     /// <summary>
     /// Raised, for the player to be told, when a purchase is not started, is not completed by the store for any reason
-    /// but the player's own, or is granted and cannot be saved.
+    /// but the player's own, or is granted and cannot be saved. Purchases that are granted and saved together, as
+    /// those found at the start, raise it once for them all.
     /// </summary>
     event Action<PurchaseItem, PurchaseSetback>? OnPurchaseSetback;
 

@@ -129,13 +129,7 @@ public static class HudTemplates
     {
         var panel = Card(
                 Column(
-                        Row(
-                                Heading(size: 24).Tinted(Palette.Highlight).Exposing(out Label title).Flexible(),
-                                IconButton(Palette.Red, "CloseIcon", 44, Box.Round)
-                                    .Named("Close")
-                                    .Exposing(out Button close)
-                            )
-                            .Spaced(12),
+                        NoticeHeading(out var title, out var close),
                         Well(Column(Body(size: 16).Exposing(out Label cause))),
                         Body(size: 17).Tinted(Color.White).Exposing(out Label advice)
                     )

@@ -22,6 +22,14 @@ public static partial class Theme
     public static SceneObject Card(SceneObject group, Color? color = null) =>
         group.Spaced(10).Padded(12).Backed(color is { } own ? Boxes.Tile(own) : Boxes.Card);
 
+    /// <summary>The top of a notice: its title, and the × that closes it.</summary>
+    public static SceneObject NoticeHeading(out Label title, out Button close) =>
+        Row(
+                Heading(size: 24).Tinted(Palette.Highlight).Exposing(out title).Flexible(),
+                IconButton(Palette.Red, "CloseIcon", 44, Box.Round).Named("Close").Exposing(out close)
+            )
+            .Spaced(12);
+
     /// <summary>Sinks a row or a column into what lies behind it.</summary>
     public static SceneObject Well(SceneObject group) => group.Spaced(10).Padded(12).Backed(Boxes.Well);
 
