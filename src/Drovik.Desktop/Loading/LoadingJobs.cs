@@ -99,6 +99,9 @@ public sealed class LoadingJobs(bool isOn, params Assembly[] alsoCompiled)
         Start("passes rehearsed", "draws", view.RehearsePasses).Forget();
         Start("meshes prepared", "meshes put on the graphics card", view.PrepareMeshes).Forget();
         Start("sprites foreseen", "sprites handed over by the first sight of the world", view.ForeseeSprites).Forget();
+
+        // The HUD's step waits for it, so that the world's first frame is drawn while the loading screen is still up.
+        GameUIControllerInitStep.ControllersBuilt.Add(_ => Start("world drawn unseen", "frames", view.DrawWorldUnseen));
     }
 
     /// <summary>A failed job is logged, and the game pays its costs as they come.</summary>

@@ -24,6 +24,7 @@ public sealed class GameView(GameWindow window) : IDisposable
     private TaskCompletionSource<int>? rehearsing;
     private TaskCompletionSource<int>? preparing;
     private TaskCompletionSource<int>? foreseeing;
+    private TaskCompletionSource<int>? drawingUnseen;
 
     private bool isWorldPrepared;
     private (int Width, int Height) rehearsedAt;
@@ -61,6 +62,14 @@ public sealed class GameView(GameWindow window) : IDisposable
     public Task<int> ForeseeSprites() => Asked(ref foreseeing);
 
     /// <summary>
+    /// In the next frame that hides the world, draws all of it as the player would see it, so that the first frame
+    /// that shows it is not the first that draws it: that one would pay alone for what a first draw of the scene sets
+    /// up. The picture is painted over.
+    /// </summary>
+    /// <returns>What ends after that frame with a count of 1, or with 0 if the next frame shows the world.</returns>
+    public Task<int> DrawWorldUnseen() => Asked(ref drawingUnseen);
+
+    /// <summary>
     /// Tells the engine the window's size. Call it before a step, so that the frame is laid out to fit.
     /// </summary>
     public void FitDisplay()
@@ -81,7 +90,13 @@ public sealed class GameView(GameWindow window) : IDisposable
                 foreseeing.TrySetResult(painter.Foresee(width, height));
             }
 
+            drawingUnseen?.TrySetResult(0);
             World.Draw(width, height, painter.FindCovered(width, height));
+        }
+        else if (drawingUnseen is { Task.IsCompleted: false })
+        {
+            World.Draw(width, height, []);
+            drawingUnseen.TrySetResult(1);
         }
         else if (rehearsing is not null && rehearsedAt != (width, height))
         {

@@ -2,6 +2,7 @@ namespace Drovik.Tests.LiveOps;
 
 using Drovik.Store;
 using Drovik.Store.TimedOffer;
+using Kestrix.Systems.ScreenFlow;
 
 public sealed class TimedOfferTests
 {
@@ -60,6 +61,39 @@ public sealed class TimedOfferTests
         game.ConfirmPayment();
 
         game.AssertHoldsOnly(agreed);
+    }
+
+    [Fact]
+    public void The_popup_that_the_start_would_open_is_rehearsed_unseen_without_taking_the_offer_up()
+    {
+        using var game = TestGame.Start();
+        var offers = game.Service<ITimedOfferService>();
+        var flow = Assert.IsType<ScreenFlow>(ScreenFlow.Instance);
+        List<TimedOfferEventArgs> announced = [];
+        offers.OnTimedOfferAvailable += announced.Add;
+        int Rehearsed()
+        {
+            var before = announced.Count;
+            var rehearsal = flow.Rehearse(offers.OpenPopupAsTheStartWould);
+            game.RunUntil(() => !rehearsal.IsRunning);
+            Assert.Null(game.TopPopup);
+            Assert.Equal(before, announced.Count);
+            return flow.PopupsRehearsed;
+        }
+
+        Assert.Equal(0, Rehearsed());
+
+        game.ReachLevel(3);
+        game.AwaitNavigation();
+        var today = Assert.Single(announced);
+        Assert.Equal(1, Rehearsed());
+
+        offers.BuyCurrentOffer(PurchaseOf(today.Config, 3));
+        game.ConfirmPayment();
+        Assert.Equal(0, Rehearsed());
+        offers.OpenPopupAsTheStartWould();
+        game.AwaitNavigation();
+        Assert.Null(game.TopPopup);
     }
 
     [Fact]

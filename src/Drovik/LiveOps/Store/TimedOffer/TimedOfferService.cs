@@ -59,9 +59,17 @@ public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
 
     public void OpenCurrentOfferPopup()
     {
-        if (currentOffer is not null && PopupDataOf(currentOffer) is { } data)
+        if (currentOffer is not null)
         {
-            ScreenFlow.Instance?.SendTrigger(currentOffer.PopupConfig, data, requestedScreenOnShow: Bind);
+            OpenPopupOf(currentOffer);
+        }
+    }
+
+    public void OpenPopupAsTheStartWould()
+    {
+        if (MayOffer && !IsBoughtToday)
+        {
+            OpenPopupOf(TodaysOffer);
         }
     }
 
@@ -95,10 +103,13 @@ public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
         }
     }
 
+    private bool IsPlayerBusy => adOfferService.IsWatchingAds || (ScreenFlow.Instance?.CurrentPopupInstance).Exists();
+
+    private bool MayOffer => !iapService.HasFailedInitialization && Level >= FirstLevel && !IsPlayerBusy;
+
     private void LoadOffer(bool showPopup)
     {
-        var isPlayerBusy = adOfferService.IsWatchingAds || (ScreenFlow.Instance?.CurrentPopupInstance).Exists();
-        if (iapService.HasFailedInitialization || Level < FirstLevel || isPlayerBusy)
+        if (!MayOffer)
         {
             return;
         }
@@ -113,6 +124,14 @@ public sealed class TimedOfferService : ITimedOfferService, IPersistentObject
         if (showPopup)
         {
             OpenCurrentOfferPopup();
+        }
+    }
+
+    private void OpenPopupOf(ITimedOfferConfig offer)
+    {
+        if (PopupDataOf(offer) is { } data)
+        {
+            ScreenFlow.Instance?.SendTrigger(offer.PopupConfig, data, requestedScreenOnShow: Bind);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed class GameUIControllerInitStep : InitStepConfig
     }
 
     /// <summary>
-    /// Rehearses the popups that the HUD and a shortfall open, filled as they would be now, so that no first opening
+    /// Rehearses the popups that the HUD and a shortfall open, and those that the start opens by itself, filled as they would be now, so that no first opening
     /// has to compute, fill and draw all of its view in one frame (<see cref="ScreenFlow.Rehearse"/>).
     /// </summary>
     /// <returns>The routine that plays them, none without the navigation or the upgrade popup's controller.</returns>
@@ -58,6 +58,7 @@ public sealed class GameUIControllerInitStep : InitStepConfig
         upgrades.OpenPopupFor([MainUpgradeGroup], MainUpgradeGroup.AssetName);
         ServiceLocator.GetService<IStoreController>()?.OpenPopupFor(StorePopup);
         ServiceLocator.GetService<ISettingsController>()?.OpenPopupFor(SettingsPopup);
+        ServiceLocator.GetService<ITimedOfferService>()?.OpenPopupAsTheStartWould();
         if (
             ServiceLocator.GetService<IFillUpOfferService>() is { } fillUp
             && ServiceLocator.GetService<IPlayerResourceResolver>() is { } resources
