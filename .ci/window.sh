@@ -21,7 +21,9 @@ trap clean_up EXIT
 
 fail() {
   echo "FAILED: $*" >&2
-  tail -n 40 "$data/game.log" "$data.stderr" >&2 || true
+  # Minimising and restoring, which every step of play does, would fill the tail.
+  grep -vE '\[Desktop\] -> (Paused|Resumed)\.$' "$data/game.log" | tail -n 40 >&2 || true
+  tail -n 40 "$data.stderr" >&2 || true
   exit 1
 }
 
