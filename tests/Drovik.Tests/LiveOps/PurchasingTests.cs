@@ -16,9 +16,7 @@ public sealed class PurchasingTests
     [InlineData(PersistenceStrategy.FileAsync)]
     public void A_paid_purchase_survives_a_crash_even_while_another_write_runs(PersistenceStrategy strategy)
     {
-        using var game = TestGame.Start(prepare: game =>
-            game.Asset<PersistenceConfig>("SaveSettings").AndroidSettings.Strategy = strategy
-        );
+        using var game = StartSaving(strategy);
         var iap = (IAPService)game.Service<IIAPService>();
 
         game.Service<IPersistenceService>().Save();
@@ -226,9 +224,7 @@ public sealed class PurchasingTests
     [InlineData(PersistenceStrategy.FileAsync)]
     public void A_save_asked_for_during_a_grant_carries_its_transaction(PersistenceStrategy strategy)
     {
-        using var game = TestGame.Start(prepare: game =>
-            game.Asset<PersistenceConfig>("SaveSettings").AndroidSettings.Strategy = strategy
-        );
+        using var game = StartSaving(strategy);
         var iap = (IAPService)game.Service<IIAPService>();
         var persistence = game.Service<IPersistenceService>();
         iap.OnPurchaseSuccess += _ => persistence.Save();
@@ -511,4 +507,9 @@ public sealed class PurchasingTests
 
     private static int Retries(TestGame game) =>
         game.Log.Entries.Count(entry => entry.Text == "Retrying IAP initialization...");
+
+    private static TestGame StartSaving(PersistenceStrategy strategy) =>
+        TestGame.Start(prepare: game =>
+            game.Asset<PersistenceConfig>("SaveSettings").AndroidSettings.Strategy = strategy
+        );
 }
