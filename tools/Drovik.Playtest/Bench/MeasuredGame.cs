@@ -89,10 +89,19 @@ internal sealed class MeasuredGame : HeadlessGame
     }
 
     /// <summary>Walks to a district, and hunts and delivers there for a while.</summary>
+    /// <exception cref="PlaytestException">The creature did not get there, and whether a closed gate is why.</exception>
     public void HuntAround(DeliveryPlaceActor nest, double seconds)
     {
         var legs = new Legs(this, new Hands(this));
-        legs.WalkTo(nest.Position);
+        try
+        {
+            legs.WalkTo(nest.Position);
+        }
+        catch (PlaytestException failure) when (!this.CanReach(nest))
+        {
+            throw new PlaytestException($"{failure.Message}: {nest.Id} is behind a closed gate.");
+        }
+
         var endsAt = Time.Elapsed + seconds;
         while (Time.Elapsed < endsAt)
         {
