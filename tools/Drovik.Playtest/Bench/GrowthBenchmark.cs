@@ -3,16 +3,22 @@ namespace Drovik.Playtest.Bench;
 using Drovik.Playtest.Reporting;
 
 /// <summary>
-/// Whether an hour of hunting leaves more behind than ten minutes do. There is nothing left to buy in either.
+/// Whether an hour of hunting leaves more behind than ten minutes do. There is nothing left to buy or open in either,
+/// so that both hunt over the same districts.
 /// </summary>
 internal static class GrowthBenchmark
 {
     private const double SecondsPerDistrict = 45;
     private const double SecondsToSettle = 30;
+    private const double SecondsOfGateShow = 4;
 
     public static Figure[] Measure(ProgressLine progress)
     {
         using var game = MeasuredGame.Start();
+
+        // The late save stops a level short of the last gate, which would otherwise open somewhere in the hour.
+        game.GainLevel();
+        game.Linger(SecondsOfGateShow);
         var (early, late) = (HoldingsAfter(10), HoldingsAfter(60));
         return
         [

@@ -89,10 +89,19 @@ internal sealed class MeasuredGame : HeadlessGame
     }
 
     /// <summary>Walks to a district, and hunts and delivers there for a while.</summary>
+    /// <exception cref="PlaytestException">The creature did not get there, and whether a closed gate is why.</exception>
     public void HuntAround(DeliveryPlaceActor nest, double seconds)
     {
         var legs = new Legs(this, new Hands(this));
-        legs.WalkTo(nest.Position);
+        try
+        {
+            legs.WalkTo(nest.Position);
+        }
+        catch (PlaytestException failure) when (!this.CanReach(nest))
+        {
+            throw new PlaytestException($"{failure.Message}: {nest.Id} is behind a closed gate.");
+        }
+
         var endsAt = Time.Elapsed + seconds;
         while (Time.Elapsed < endsAt)
         {
@@ -124,8 +133,17 @@ internal sealed class MeasuredGame : HeadlessGame
 
     public override void Pass(TimeSpan span)
     {
-        var cost = Watch(() => base.Pass(span), Event);
-        costs?.Add(cost);
+        if (costs is null)
+        {
+            // Unwatched: reading every thread's times costs more than the frame itself does headless.
+            base.Pass(span);
+            Present();
+        }
+        else
+        {
+            costs.Add(Watch(() => base.Pass(span), Event));
+        }
+
         Stepped?.Invoke();
     }
 
@@ -161,11 +179,7 @@ internal sealed class MeasuredGame : HeadlessGame
         drawn = TimeSpan.Zero;
         var startedAt = Stopwatch.GetTimestamp();
         frame();
-        if (IsDrawing)
-        {
-            monitor?.Window.Present();
-            monitor?.Window.Gl.Finish();
-        }
+        Present();
 
         var (time, cpu) = (Stopwatch.GetElapsedTime(startedAt), Environment.CpuUsage.TotalTime - cpuBefore);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
@@ -190,6 +204,15 @@ internal sealed class MeasuredGame : HeadlessGame
             collecting.TotalMilliseconds,
             drawn.TotalMilliseconds
         );
+    }
+
+    private void Present()
+    {
+        if (IsDrawing)
+        {
+            monitor?.Window.Present();
+            monitor?.Window.Gl.Finish();
+        }
     }
 
     // Asked of every NPC as the creature looks for prey, so its garbage would be collected during measured frames.
