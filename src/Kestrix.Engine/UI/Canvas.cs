@@ -20,6 +20,12 @@ public class Canvas : UIComponent
     public bool HidesWorld { get; set; }
 
     /// <summary>
+    /// Drawn only while a canvas that hides the world lies over it, so that nobody ever sees it: for copies that are
+    /// drawn whole, as they will be seen, to have their pictures made and their drawing's first costs paid ahead.
+    /// </summary>
+    public bool IsDrawnOnlyUnderCover { get; set; }
+
+    /// <summary>
     /// Whether it holds the player's attention while it is up, as a popup does: nothing steers in the world behind it,
     /// as nothing does behind one that hides the world.
     /// </summary>

@@ -33,9 +33,13 @@ public static class Canvases
     public static void Draw(ICanvasSurface surface)
     {
         LayOut();
-        foreach (var canvas in Sorted)
+        var cover = Sorted.FindLastIndex(static canvas => canvas.HidesWorld);
+        for (var i = 0; i < Sorted.Count; i++)
         {
-            CanvasDrawing.Draw(canvas, surface);
+            if (i < cover || !Sorted[i].IsDrawnOnlyUnderCover)
+            {
+                CanvasDrawing.Draw(Sorted[i], surface);
+            }
         }
 
         Input.Pointers.Stick.Draw(surface);

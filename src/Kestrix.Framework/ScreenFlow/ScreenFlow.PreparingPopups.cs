@@ -6,10 +6,6 @@ using Kestrix.Engine.UI;
 // out and drawn in one frame, then destroyed: a first opening finds its asset loaded, its code run and its pictures made.
 public partial class ScreenFlow
 {
-    // Too faint for any pixel to change, yet drawn; and the copies lie under whatever hides the world. Their canvas
-    // takes no presses, whatever their own groups say.
-    private const float PreparingAlpha = 1 / 1024f;
-
     private bool hasStarted;
     private Routine? preparing;
 
@@ -81,7 +77,11 @@ public partial class ScreenFlow
         }
     }
 
-    /// <summary>A canvas just over the screens', which takes no presses.</summary>
+    /// <summary>
+    /// A canvas just over the screens', which takes no presses and is drawn only under what hides the world. What it
+    /// holds is drawn at full strength, as it will be seen: a faint copy would leave the drawing of the real one, its
+    /// pictures' first trip to the graphics card and the driver's work on its blending, to its first sight.
+    /// </summary>
     private Canvas MakeUnseenCanvas(string name)
     {
         var canvas = new SceneObject(name).Add(
@@ -90,6 +90,7 @@ public partial class ScreenFlow
                 SortingOrder = SceneObject.Require<Canvas>().SortingOrder + 1,
                 ReferenceSize = SceneObject.Require<Canvas>().ReferenceSize,
                 ReceivesPointers = false,
+                IsDrawnOnlyUnderCover = true,
             }
         );
         canvas.SceneObject.IsPersistent = true;
@@ -102,11 +103,11 @@ public partial class ScreenFlow
         var copy = ViewPlacement.InstantiateUIElement(asset, hasCanvas ? null : preparingCanvas);
         if (PopupCanvasPool.GetCanvas(copy) is { } own && hasCanvas)
         {
-            own.ReceivesPointers = false;
+            (own.ReceivesPointers, own.IsDrawnOnlyUnderCover) = (false, true);
         }
 
         var group = copy.Get<CanvasGroup>() ?? copy.SceneObject.Add(new CanvasGroup());
-        (group.Alpha, group.IsInteractable, group.BlocksPointers) = (PreparingAlpha, false, false);
+        (group.Alpha, group.IsInteractable, group.BlocksPointers) = (1, false, false);
         return copy;
     }
 }

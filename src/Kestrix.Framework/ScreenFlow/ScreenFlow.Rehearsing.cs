@@ -1,7 +1,5 @@
 namespace Kestrix.Systems.ScreenFlow;
 
-using Kestrix.Engine.UI;
-
 // Openings played through on copies that nobody sees, so that the first real one finds its work done.
 public partial class ScreenFlow
 {
@@ -36,9 +34,7 @@ public partial class ScreenFlow
 
     private IEnumerator<Wait> PlayThrough(List<ScreenFlowCommand> commands)
     {
-        // The copies' own groups are shown at full strength by their shows, so the canvas keeps them faint.
         var canvas = MakeUnseenCanvas("[Canvas] - Rehearsing");
-        canvas.SceneObject.Add(new CanvasGroup { Alpha = PreparingAlpha });
         List<(PopupBase Copy, Routine Show, Action<ScreenBase>? OnShow)> shows = [];
         try
         {
@@ -82,7 +78,7 @@ public partial class ScreenFlow
                 Guard.Raise<ScreenBase>(onShow, copy);
             }
 
-            // Drawn once, faintly, among the rest.
+            // Drawn once among the rest, under what hides the world.
             yield return Wait.NextFrame;
             var hides = shows.ConvertAll(shown => StartRoutine(shown.Copy.RequestHide(null)));
             foreach (var hide in hides)

@@ -27,6 +27,28 @@ public sealed class DrawingTests
         Assert.Equal(["clip", "listed 0.5", "end", "box", "faint 0.25", "front 1"], surface.Calls);
     }
 
+    [Theory]
+    [InlineData(40, true, "under 1")]
+    [InlineData(40, false, "")]
+    [InlineData(20, true, "")]
+    public void A_canvas_drawn_only_under_cover_is_drawn_only_below_one_that_hides_the_world(
+        int coverOrder,
+        bool hidesWorld,
+        string expected
+    )
+    {
+        using var test = TestEngine.Start();
+        var under = Show(Word("under")).Require<Canvas>();
+        (under.SortingOrder, under.IsDrawnOnlyUnderCover) = (30, true);
+        var cover = Show(Block(10, 10)).Require<Canvas>();
+        (cover.SortingOrder, cover.HidesWorld) = (coverOrder, hidesWorld);
+
+        var surface = new RecordingSurface();
+        Canvases.Draw(surface);
+
+        Assert.Equal(expected, string.Join(' ', surface.Calls.Where(call => call != "box")));
+    }
+
     private static SceneObject Word(string text) => Text(new Label { Text = text });
 
     private sealed class RecordingSurface : ICanvasSurface

@@ -69,8 +69,7 @@ public sealed class PopupPreparingTests
 
         Assert.Equal("A.show:filled A.shown A.hide A.hidden A.gone", ui.Settle());
         Assert.NotNull(canvasOfA);
-        Assert.False(canvasOfA.ReceivesPointers);
-        Assert.True(canvasOfA.Get<CanvasGroup>() is { Alpha: < 0.01f });
+        Assert.True(canvasOfA is { ReceivesPointers: false, IsDrawnOnlyUnderCover: true });
         Assert.Empty(opened);
         Assert.Equal("", ui.Stack);
         Assert.Equal([ui.Flow.CurrentScreenInstance], Scene.FindAll<PopupBase>(includeInactive: true));
