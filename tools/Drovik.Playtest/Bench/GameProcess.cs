@@ -1,11 +1,14 @@
 namespace Drovik.Playtest.Bench;
 
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 /// <summary>The game as a player starts it, watched from outside.</summary>
 internal sealed class GameProcess(string executable, string dataFolder) : IDisposable
 {
     private const string HudLine = "The HUD is on screen.";
+    private const string FirstSecondsLine = "The first 3 s of play: ";
 
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(5);
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
@@ -41,16 +44,50 @@ internal sealed class GameProcess(string executable, string dataFolder) : IDispo
         return age.Elapsed;
     }
 
-    /// <summary>Lets it run on, and returns the most resident memory that it has had since its start.</summary>
-    /// <exception cref="PlaytestException">The game ended meanwhile.</exception>
-    public long PeakBytesAfter(TimeSpan span) =>
-        process.WaitForExit(span) ? throw new PlaytestException("The game ended by itself.") : process.PeakWorkingSet64;
+    /// <summary>
+    /// Waits for the log to tell how the first seconds after the HUD went, in the window as the player saw them.
+    /// </summary>
+    /// <returns>The longest frame of those seconds and the median frame of the seconds after, in milliseconds.</returns>
+    /// <exception cref="PlaytestException">The game ended or hung first, or the line is not as the game writes it.</exception>
+    public (double Longest, double Median) AwaitFirstSeconds()
+    {
+        string? line;
+        while ((line = ReadLog().Split('\n').FirstOrDefault(each => each.Contains(FirstSecondsLine))) is null)
+        {
+            if (process.WaitForExit(Glance) || age.Elapsed > LongestStart)
+            {
+                throw new PlaytestException("The game did not tell of its first seconds of play.");
+            }
+        }
+
+        var numbers = Regex.Matches(
+            line[line.IndexOf(FirstSecondsLine, StringComparison.Ordinal)..],
+            @"[0-9]+\.[0-9]+"
+        );
+        return numbers is [var longest, var median]
+            ? (
+                double.Parse(longest.Value, CultureInfo.InvariantCulture),
+                double.Parse(median.Value, CultureInfo.InvariantCulture)
+            )
+            : throw new PlaytestException($"The line '{line.Trim()}' does not tell two frames.");
+    }
+
+    /// <summary>The most resident memory that it has had since its start.</summary>
+    /// <exception cref="PlaytestException">The game has ended.</exception>
+    public long PeakBytes =>
+        process.HasExited ? throw new PlaytestException("The game ended by itself.") : Refreshed().PeakWorkingSet64;
 
     public void Dispose()
     {
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private Process Refreshed()
+    {
+        process.Refresh();
+        return process;
     }
 
     private string ReadLog()

@@ -3,7 +3,8 @@ namespace Drovik.Playtest.Bench;
 using Drovik.Playtest.Reporting;
 
 /// <summary>
-/// The real executable: how soon it shows the HUD, and how much memory it takes. The slower of two saves counts.
+/// The real executable: how soon it shows the HUD, how its first seconds of play go in the window, and how much memory
+/// it takes. The slower of two saves counts, and of its starts the median.
 /// </summary>
 internal static class StartBenchmark
 {
@@ -13,8 +14,8 @@ internal static class StartBenchmark
     // new game held 417 MiB and the late game 426. The limit is a tenth over the larger.
     private const double MostMegabytes = 470;
 
-    // Long enough for the work that a start puts off, and for the code to be compiled again at its best.
-    private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(6);
+    // As the bench's own frames are judged: no frame of an event over twice the median.
+    private const double MostAgainstMedian = 2;
 
     public static Figure[] Measure(ProgressLine progress)
     {
@@ -25,6 +26,12 @@ internal static class StartBenchmark
         [
             Figure.AtMost("process start to HUD, median", Math.Max(fresh.Seconds, late.Seconds), 2, "s"),
             Figure.AtMost(
+                "the window's longest frame of the first 3 s of play against its median after, median",
+                Math.Max(fresh.Hitch, late.Hitch),
+                MostAgainstMedian,
+                "times"
+            ),
+            Figure.AtMost(
                 "peak memory with the window",
                 Math.Max(fresh.Megabytes, late.Megabytes),
                 MostMegabytes,
@@ -32,9 +39,10 @@ internal static class StartBenchmark
             ),
         ];
 
-        (double Seconds, double Megabytes) Start(string title, Action<string> prepare)
+        (double Seconds, double Hitch, double Megabytes) Start(string title, Action<string> prepare)
         {
-            List<double> seconds = [];
+            List<double> seconds = [],
+                hitches = [];
             var megabytes = 0.0;
             for (var i = 1; i <= Starts; i++)
             {
@@ -43,12 +51,18 @@ internal static class StartBenchmark
                 prepare(folder.Path);
                 using var game = new GameProcess(executable, folder.Path);
                 seconds.Add(game.AwaitHud().TotalSeconds);
-                megabytes = Math.Max(megabytes, game.PeakBytesAfter(PlayTime) / 1024.0 / 1024);
+                var (longest, median) = game.AwaitFirstSeconds();
+                hitches.Add(longest / median);
+                megabytes = Math.Max(megabytes, game.PeakBytes / 1024.0 / 1024);
             }
 
             var times = string.Join(", ", seconds.Select(time => $"{time:0.00}"));
-            progress.Print($"{title}: the HUD after {times} s, and at most {megabytes:0} MB");
-            return (seconds.Median, megabytes);
+            var ratios = string.Join(", ", hitches.Select(ratio => $"{ratio:0.00}"));
+            progress.Print(
+                $"{title}: the HUD after {times} s; the first seconds' longest frame {ratios} times the median after;"
+                    + $" at most {megabytes:0} MB"
+            );
+            return (seconds.Median, hitches.Median, megabytes);
         }
     }
 
