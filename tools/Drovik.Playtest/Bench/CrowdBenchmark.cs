@@ -70,10 +70,11 @@ internal static class CrowdBenchmark
         }
 
         game.Stepped += Refill;
+        game.OpenLastGate();
         game.HuntAround(game.HomeNest, SecondsPerDistrict);
         var collections = Enumerable.Range(0, 3).Select(GC.CollectionCount).ToArray();
         var paused = GC.GetTotalPauseDuration();
-        var districts = game.Measure(() => game.Nests.ForEach(nest => game.HuntAround(nest, SecondsPerDistrict)))
+        var districts = game.Measure(() => game.Tour().ForEach(nest => game.HuntAround(nest, SecondsPerDistrict)))
             .GroupBy(frame => frame.District)
             .ToList();
         // Without a window all of a frame's work is the main thread's, so only its own waits are left out.

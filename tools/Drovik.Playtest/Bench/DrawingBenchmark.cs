@@ -312,26 +312,27 @@ internal static class DrawingBenchmark
         if (isFirst && !game.Player.IsAtLastLevel)
         {
             progress.Show($"{phase}: the gate show");
-            During(
-                "the gate show",
-                () =>
-                {
-                    game.GainLevel();
-                    game.Linger(4);
-                }
-            );
+            During("the gate show", game.OpenLastGate);
         }
 
-        foreach (var nest in game.Nests)
+        foreach (var nest in game.Tour())
         {
             progress.Show($"{phase}: around {nest.Id}");
+            if (!isFirst)
+            {
+                // Seen again, a district is looked at as the creature arrives; the walk there shows nothing new.
+                Undrawn(() => game.HuntAround(nest, seconds: 0));
+            }
+
             During(
                 $"sight of {nest.Id}",
                 () => game.HuntAround(nest, isFirst ? SecondsPerDistrict : SecondsPerDistrictSeenAgain)
             );
         }
 
-        game.HuntAround(crowded, seconds: 0);
+        // Back over the biggest crowd, which the popups open over, with its first frame there drawn before they do.
+        Undrawn(() => game.HuntAround(crowded, seconds: 0));
+        game.Run(0.25);
         game.ClosePopups();
         game.GiveAllResources(12_345);
         progress.Show($"{phase}: opening every popup");
@@ -410,6 +411,13 @@ internal static class DrawingBenchmark
                     game.ClosePopups();
                 }
             );
+
+        void Undrawn(Action play)
+        {
+            game.IsDrawing = false;
+            play();
+            game.IsDrawing = true;
+        }
 
         void During(string name, Action play)
         {

@@ -10,9 +10,10 @@ internal static class FrameBenchmark
     public static Figure[] Measure(ProgressLine progress)
     {
         using var game = MeasuredGame.Start();
-        void Tour() => game.Nests.ForEach(nest => game.HuntAround(nest, SecondsPerDistrict));
+        void Tour() => game.Tour().ForEach(nest => game.HuntAround(nest, SecondsPerDistrict));
 
         progress.Show("warming up");
+        game.OpenLastGate();
         Tour();
         progress.Show("hunting in every district");
         var districts = game.Measure(Tour).ToLookup(frame => frame.District);

@@ -10,15 +10,13 @@ internal static class GrowthBenchmark
 {
     private const double SecondsPerDistrict = 45;
     private const double SecondsToSettle = 30;
-    private const double SecondsOfGateShow = 4;
 
     public static Figure[] Measure(ProgressLine progress)
     {
         using var game = MeasuredGame.Start();
 
-        // The late save stops a level short of the last gate, which would otherwise open somewhere in the hour.
-        game.GainLevel();
-        game.Linger(SecondsOfGateShow);
+        // Else the last gate would open somewhere in the hour.
+        game.OpenLastGate();
         var (early, late) = (HoldingsAfter(10), HoldingsAfter(60));
         return
         [

@@ -15,6 +15,8 @@ using Kestrix.Engine.Rendering;
 /// </summary>
 internal sealed class MeasuredGame : HeadlessGame
 {
+    private const double SecondsOfGateShow = 4;
+
     private readonly ScratchFolder folder;
     private GameMonitor? monitor;
     private List<FrameCost>? costs;
@@ -35,6 +37,24 @@ internal sealed class MeasuredGame : HeadlessGame
 
     /// <summary>One in the middle of each district.</summary>
     public List<DeliveryPlaceActor> Nests => field ??= Scene.FindAll<DeliveryPlaceActor>();
+
+    /// <summary>
+    /// Every district in the order of a short walk from where the creature stands: each next the nearest to the last.
+    /// </summary>
+    public List<DeliveryPlaceActor> Tour()
+    {
+        var (left, tour) = (Nests.ToList(), new List<DeliveryPlaceActor>());
+        var from = this.Creature.Actor?.Position ?? Vector3.Zero;
+        while (left.Count > 0)
+        {
+            var next = left.MinBy(nest => Vector3.DistanceSquared(nest.Position, from))!;
+            left.Remove(next);
+            tour.Add(next);
+            from = next.Position;
+        }
+
+        return tour;
+    }
 
     /// <summary>The district in which the NPC is, if it is in any.</summary>
     public DeliveryPlaceActor? NestOf(Npc npc) => npc.Actor is { } actor ? NestNear(actor.Position) : null;
@@ -86,6 +106,19 @@ internal sealed class MeasuredGame : HeadlessGame
             }
         };
         return monitor;
+    }
+
+    /// <summary>
+    /// Gains the level that the late save stops short of, which opens the last gate, and waits out its show: every
+    /// district can then be walked to, and the same world is hunted over from then on. Nothing at the last level.
+    /// </summary>
+    public void OpenLastGate()
+    {
+        if (!this.Player.IsAtLastLevel)
+        {
+            this.GainLevel();
+            this.Linger(SecondsOfGateShow);
+        }
     }
 
     /// <summary>Walks to a district, and hunts and delivers there for a while.</summary>
