@@ -5,11 +5,13 @@ using Drovik.Playtest.Reporting;
 
 /// <summary>
 /// What a person in the crowd costs a frame as the crowd grows, with the spawners holding far more people than they
-/// are made for and the creature hunting among them.
+/// are made for and the creature hunting among them. Everyone in every district moves in each frame, wherever the
+/// creature is, so one district is hunted in, at length: a tour would spend most of its time walking.
 /// </summary>
 internal static class CrowdBenchmark
 {
-    private const double SecondsPerDistrict = 12;
+    private const double SecondsToSettle = 12;
+    private const double SecondsMeasured = 30;
     private const int Few = 1000;
     private const int Some = 2000;
     private const int Many = 4000;
@@ -46,10 +48,7 @@ internal static class CrowdBenchmark
         }
     }
 
-    /// <returns>
-    /// The mean frame of the district where it is longest, less the main thread's waits for a core, and the most
-    /// allocated in a district.
-    /// </returns>
+    /// <returns>The mean frame, less the main thread's waits for a core, and the mean allocated a frame.</returns>
     private static (double Milliseconds, double Kilobytes) Hunt(int people, ProgressLine progress, int round)
     {
         progress.Show(round == 0 ? $"warming up among {people} NPCs" : $"round {round}: hunting among {people} NPCs");
@@ -70,22 +69,20 @@ internal static class CrowdBenchmark
         }
 
         game.Stepped += Refill;
-        game.OpenLastGate();
-        game.HuntAround(game.HomeNest, SecondsPerDistrict);
+        game.HuntAround(game.HomeNest, SecondsToSettle);
         var collections = Enumerable.Range(0, 3).Select(GC.CollectionCount).ToArray();
         var paused = GC.GetTotalPauseDuration();
-        var districts = game.Measure(() => game.Tour().ForEach(nest => game.HuntAround(nest, SecondsPerDistrict)))
-            .GroupBy(frame => frame.District)
-            .ToList();
+        var frames = game.Measure(() => game.HuntAround(game.HomeNest, SecondsMeasured));
+
         // Without a window all of a frame's work is the main thread's, so only its own waits are left out.
-        var busiest = districts.Max(frames => frames.Average(frame => frame.Milliseconds - frame.WaitingMilliseconds));
-        var kilobytes = districts.Max(frames => frames.MeanKilobytes);
+        var busiest = frames.Average(frame => frame.Milliseconds - frame.WaitingMilliseconds);
+        var kilobytes = frames.MeanKilobytes;
 
         if (round > 0)
         {
             progress.Print(
-                $"Round {round}, with {game.Npcs.Count()} NPCs: {busiest:0.000} ms a frame in the busiest district,"
-                    + $" {busiest / people * 1000:0.000} µs an NPC, and up to {kilobytes:0.00} KB a frame; collections"
+                $"Round {round}, with {game.Npcs.Count()} NPCs: {busiest:0.000} ms a frame,"
+                    + $" {busiest / people * 1000:0.000} µs an NPC, and {kilobytes:0.00} KB a frame; collections"
                     + $" of each generation {string.Join("/", Enumerable.Range(0, 3).Select(gen => GC.CollectionCount(gen) - collections[gen]))},"
                     + $" {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0} ms paused"
             );
