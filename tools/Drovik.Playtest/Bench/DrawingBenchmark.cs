@@ -35,12 +35,12 @@ internal static class DrawingBenchmark
     private const double MostAgainstMedian = 2;
     private const double MostAgainstReference = 1.25;
 
-    // Of the yardstick's CPU a frame, all threads' and the main thread's. Hunting cost 1.26 to 1.34 times its CPU, and
-    // the open store 0.97 to 1.09 times, at every size; a third more drawing puts either well over. The main thread
-    // spent 2.75 to 2.89 times the yardstick's hunting in a landscape window and 3.22 upright, 2.49 to 2.66 and 3.07
-    // with the store open, where 5 ms spun a frame makes about 1.2 times more.
+    // Of the yardstick's CPU a frame, all threads' and the main thread's. Hunting cost 1.23 to 1.37 times its CPU, and
+    // the open store 0.97 to 1.15 times, at every size; a third more drawing puts either over. The main thread spent
+    // 2.62 to 2.91 times the yardstick's hunting in a landscape window and 3.22 to 3.35 upright, 2.39 to 2.72 and 3.00
+    // to 3.07 with the store open, where 5 ms spun a frame makes about 1.4 times more.
     private const double MostOfYardstick = 1.5;
-    private const double MostOfYardstickOpen = 1.2;
+    private const double MostOfYardstickOpen = 1.25;
 
     private static double MostOfYardsticksMainThread(Vector2 size) => size.Y > size.X ? 3.8 : 3.4;
 
