@@ -43,7 +43,7 @@ internal static class StartWatch
     {
         var (first, after) = (new List<double>(), new List<double>());
         var shownAt = Stopwatch.GetTimestamp();
-        var lastAt = shownAt;
+        var (lastAt, longestEndedAt) = (shownAt, TimeSpan.Zero);
         host.Presented += Count;
 
         void Count()
@@ -51,7 +51,16 @@ internal static class StartWatch
             var now = Stopwatch.GetTimestamp();
             var (frame, since) = (Stopwatch.GetElapsedTime(lastAt, now), Stopwatch.GetElapsedTime(shownAt, now));
             lastAt = now;
-            (since <= FirstSeconds ? first : after).Add(frame.TotalMilliseconds);
+            if (since <= FirstSeconds)
+            {
+                longestEndedAt = first.Count == 0 || frame.TotalMilliseconds > first.Max() ? since : longestEndedAt;
+                first.Add(frame.TotalMilliseconds);
+            }
+            else
+            {
+                after.Add(frame.TotalMilliseconds);
+            }
+
             if (since < FirstSeconds + SecondsAfter || first.Count == 0 || after.Count == 0)
             {
                 return;
@@ -63,8 +72,9 @@ internal static class StartWatch
                 string.Create(
                     CultureInfo.InvariantCulture,
                     $"[Launcher] -> The first {FirstSeconds.TotalSeconds:0} s of play: {first.Count} frames, the"
-                        + $" longest {first.Max():0.0} ms; the {SecondsAfter.TotalSeconds:0} s after: {after.Count}"
-                        + $" frames, the median {after[after.Count / 2]:0.0} ms."
+                        + $" longest {first.Max():0.0} ms, ended {longestEndedAt.TotalSeconds:0.00} s after the HUD; the"
+                        + $" {SecondsAfter.TotalSeconds:0} s after: {after.Count} frames, the median"
+                        + $" {after[after.Count / 2]:0.0} ms."
                 )
             );
         }

@@ -8,7 +8,7 @@ public sealed class LoadingJobsTests
     private const string Origin = "[Loading] -> ";
 
     public static TheoryData<bool, string[]> Switches =>
-        new() { { true, ["ground", "popups prepared", "popups rehearsed"] }, { false, [] } };
+        new() { { true, ["garbage collected", "ground", "popups prepared", "popups rehearsed"] }, { false, [] } };
 
     [Theory]
     [MemberData(nameof(Switches))]

@@ -4,6 +4,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using Drovik.Content;
+using Drovik.Core;
 using Drovik.Persistence;
 using Drovik.UI.Screen.Controllers;
 using Kestrix.Desktop.Hosting;
@@ -64,6 +65,10 @@ public sealed class LoadingJobs(bool isOn, params Assembly[] alsoCompiled)
         }
 
         Start("ground", "walker sizes worked out", DrovikGame.PrepareGround).Forget();
+
+        // In the frame that ends the loading, which the loading screen still covers: else the first collection that
+        // met what the loading left behind held up a frame of play (14 ms, some 1.5 s after the HUD).
+        GameInitialization.WhenInitialized(() => Start("garbage collected", "MB kept", CollectGarbage).Forget());
         ScreenFlow.Started.Add(flow =>
             Start(
                 "popups prepared",
@@ -102,6 +107,12 @@ public sealed class LoadingJobs(bool isOn, params Assembly[] alsoCompiled)
 
         // The HUD's step waits for it, so that the world's first frame is drawn while the loading screen is still up.
         GameUIControllerInitStep.ControllersBuilt.Add(_ => Start("world drawn unseen", "frames", view.DrawWorldUnseen));
+    }
+
+    private static Task<int> CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return Task.FromResult((int)(GC.GetTotalMemory(forceFullCollection: false) / 1024 / 1024));
     }
 
     /// <summary>A failed job is logged, and the game pays its costs as they come.</summary>

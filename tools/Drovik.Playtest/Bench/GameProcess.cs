@@ -5,7 +5,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 
 /// <summary>The game as a player starts it, watched from outside.</summary>
-internal sealed class GameProcess(string executable, string dataFolder) : IDisposable
+internal sealed partial class GameProcess(string executable, string dataFolder) : IDisposable
 {
     private const string HudLine = "The HUD is on screen.";
     private const string FirstSecondsLine = "The first 3 s of play: ";
@@ -60,16 +60,12 @@ internal sealed class GameProcess(string executable, string dataFolder) : IDispo
             }
         }
 
-        var numbers = Regex.Matches(
-            line[line.IndexOf(FirstSecondsLine, StringComparison.Ordinal)..],
-            @"[0-9]+\.[0-9]+"
-        );
-        return numbers is [var longest, var median]
-            ? (
-                double.Parse(longest.Value, CultureInfo.InvariantCulture),
-                double.Parse(median.Value, CultureInfo.InvariantCulture)
-            )
+        var told = FirstSecondsTold().Match(line);
+        return told.Success
+            ? (Milliseconds(told.Groups["longest"]), Milliseconds(told.Groups["median"]))
             : throw new PlaytestException($"The line '{line.Trim()}' does not tell two frames.");
+
+        static double Milliseconds(Group number) => double.Parse(number.Value, CultureInfo.InvariantCulture);
     }
 
     /// <summary>The most resident memory that it has had since its start.</summary>
@@ -89,6 +85,11 @@ internal sealed class GameProcess(string executable, string dataFolder) : IDispo
         process.Refresh();
         return process;
     }
+
+    [GeneratedRegex(
+        @"The first 3 s of play: .*the longest (?<longest>[0-9]+\.[0-9]) ms.*the median (?<median>[0-9]+\.[0-9]) ms"
+    )]
+    private static partial Regex FirstSecondsTold();
 
     private string ReadLog()
     {
