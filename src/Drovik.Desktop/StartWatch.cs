@@ -41,9 +41,10 @@ internal static class StartWatch
     /// </summary>
     private static void LogFirstSeconds(DesktopHost host)
     {
-        var (first, after) = (new List<double>(), new List<double>());
+        List<double> after = [];
+        var (firstFrames, longest, longestEndedAt) = (0, TimeSpan.Zero, TimeSpan.Zero);
         var shownAt = Stopwatch.GetTimestamp();
-        var (lastAt, longestEndedAt) = (shownAt, TimeSpan.Zero);
+        var lastAt = shownAt;
         host.Presented += Count;
 
         void Count()
@@ -53,15 +54,13 @@ internal static class StartWatch
             lastAt = now;
             if (since <= FirstSeconds)
             {
-                longestEndedAt = first.Count == 0 || frame.TotalMilliseconds > first.Max() ? since : longestEndedAt;
-                first.Add(frame.TotalMilliseconds);
-            }
-            else
-            {
-                after.Add(frame.TotalMilliseconds);
+                firstFrames++;
+                (longest, longestEndedAt) = frame > longest ? (frame, since) : (longest, longestEndedAt);
+                return;
             }
 
-            if (since < FirstSeconds + SecondsAfter || first.Count == 0 || after.Count == 0)
+            after.Add(frame.TotalMilliseconds);
+            if (since < FirstSeconds + SecondsAfter || firstFrames == 0)
             {
                 return;
             }
@@ -71,9 +70,9 @@ internal static class StartWatch
             Log.Info(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"[Launcher] -> The first {FirstSeconds.TotalSeconds:0} s of play: {first.Count} frames, the"
-                        + $" longest {first.Max():0.0} ms, ended {longestEndedAt.TotalSeconds:0.00} s after the HUD; the"
-                        + $" {SecondsAfter.TotalSeconds:0} s after: {after.Count} frames, the median"
+                    $"[Launcher] -> The first {FirstSeconds.TotalSeconds:0} s of play: {firstFrames} frames, the"
+                        + $" longest {longest.TotalMilliseconds:0.0} ms, ended {longestEndedAt.TotalSeconds:0.00} s after"
+                        + $" the HUD; the {SecondsAfter.TotalSeconds:0} s after: {after.Count} frames, the median"
                         + $" {after[after.Count / 2]:0.0} ms."
                 )
             );

@@ -101,9 +101,7 @@ internal static class DrawingBenchmark
         });
         // The spawners fill as fast as the logic steps, with a frame drawn at the end to show them.
         progress.Show($"{shape}: filling the spawners");
-        game.IsDrawing = false;
-        game.Run(30 - SecondsAfterHud);
-        game.IsDrawing = true;
+        game.Undrawn(() => game.Run(30 - SecondsAfterHud));
         game.Run(0.5);
 
         var crowded = game.Nests.MaxBy(nest => game.Npcs.Count(npc => game.NestOf(npc) == nest))!;
@@ -321,7 +319,7 @@ internal static class DrawingBenchmark
             if (!isFirst)
             {
                 // Seen again, a district is looked at as the creature arrives; the walk there shows nothing new.
-                Undrawn(() => game.HuntAround(nest, seconds: 0));
+                game.Undrawn(() => game.HuntAround(nest, seconds: 0));
             }
 
             During(
@@ -331,7 +329,7 @@ internal static class DrawingBenchmark
         }
 
         // Back over the biggest crowd, which the popups open over, with its first frame there drawn before they do.
-        Undrawn(() => game.HuntAround(crowded, seconds: 0));
+        game.Undrawn(() => game.HuntAround(crowded, seconds: 0));
         game.Run(0.25);
         game.ClosePopups();
         game.GiveAllResources(12_345);
@@ -411,13 +409,6 @@ internal static class DrawingBenchmark
                     game.ClosePopups();
                 }
             );
-
-        void Undrawn(Action play)
-        {
-            game.IsDrawing = false;
-            play();
-            game.IsDrawing = true;
-        }
 
         void During(string name, Action play)
         {

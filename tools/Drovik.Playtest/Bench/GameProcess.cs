@@ -8,7 +8,6 @@ using System.Text.RegularExpressions;
 internal sealed partial class GameProcess(string executable, string dataFolder) : IDisposable
 {
     private const string HudLine = "The HUD is on screen.";
-    private const string FirstSecondsLine = "The first 3 s of play: ";
 
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(5);
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
@@ -48,11 +47,11 @@ internal sealed partial class GameProcess(string executable, string dataFolder) 
     /// Waits for the log to tell how the first seconds after the HUD went, in the window as the player saw them.
     /// </summary>
     /// <returns>The longest frame of those seconds and the median frame of the seconds after, in milliseconds.</returns>
-    /// <exception cref="PlaytestException">The game ended or hung first, or the line is not as the game writes it.</exception>
+    /// <exception cref="PlaytestException">The game ended or hung first.</exception>
     public (double Longest, double Median) AwaitFirstSeconds()
     {
-        string? line;
-        while ((line = ReadLog().Split('\n').FirstOrDefault(each => each.Contains(FirstSecondsLine))) is null)
+        Match told;
+        while (!(told = FirstSecondsTold().Match(ReadLog())).Success)
         {
             if (process.WaitForExit(Glance) || age.Elapsed > LongestStart)
             {
@@ -60,10 +59,7 @@ internal sealed partial class GameProcess(string executable, string dataFolder) 
             }
         }
 
-        var told = FirstSecondsTold().Match(line);
-        return told.Success
-            ? (Milliseconds(told.Groups["longest"]), Milliseconds(told.Groups["median"]))
-            : throw new PlaytestException($"The line '{line.Trim()}' does not tell two frames.");
+        return (Milliseconds(told.Groups["longest"]), Milliseconds(told.Groups["median"]));
 
         static double Milliseconds(Group number) => double.Parse(number.Value, CultureInfo.InvariantCulture);
     }

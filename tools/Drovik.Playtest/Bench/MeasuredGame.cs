@@ -30,7 +30,21 @@ internal sealed class MeasuredGame : HeadlessGame
     public event Action? Stepped;
 
     /// <summary>Whether the frames stepped from now on are drawn, if there is a window.</summary>
-    public bool IsDrawing { get; set; } = true;
+    public bool IsDrawing { get; private set; } = true;
+
+    /// <summary>Steps the play without drawing its frames: logic as fast as it goes, and nothing shown.</summary>
+    public void Undrawn(Action play)
+    {
+        IsDrawing = false;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            IsDrawing = true;
+        }
+    }
 
     /// <summary>Names the frames that are stepped from now on.</summary>
     public string Event { get; set; } = "";
